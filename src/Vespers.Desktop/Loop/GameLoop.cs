@@ -1,0 +1,58 @@
+using Raylib_cs;
+using Vespers.Desktop.Logging;
+using Vespers.Desktop.Window;
+using Vespers.Engine.Rendering;
+
+namespace Vespers.Desktop.Loop;
+
+/// <summary>
+/// Runs frames until the player or the game quits: window state into the host, one host step, then drawing.
+/// Ends early for a screenshot or at the end of a benchmark.
+/// </summary>
+public sealed class GameLoop(GameHost host, WindowSync windowSync, GameWindow window, IRenderer renderer, DesktopLog log)
+{
+    /// <summary>Longest step the game is given, so a stall does not become a leap.</summary>
+    public const float MaxDeltaTime = 0.1f;
+
+    public string? ScreenshotPath { get; init; }
+
+    public float ScreenshotAfter { get; init; }
+
+    public float? BenchSeconds { get; init; }
+
+    public FrameTimings Timings { get; init; } = new(1);
+
+    /// <returns>The exit status: 0, or 1 when the screenshot could not be written.</returns>
+    public int Run()
+    {
+        double gameTime = 0d;
+        while (!window.CloseRequested && !host.QuitRequested)
+        {
+            float dt = MathF.Min(Raylib.GetFrameTime(), MaxDeltaTime);
+            windowSync.BeforeStep(host);
+            host.Step(dt);
+            gameTime += dt;
+
+            Raylib.BeginDrawing();
+            renderer.Render(host);
+            bool shotDue = ScreenshotPath != null && gameTime >= ScreenshotAfter;
+            string? shotError = shotDue ? ScreenshotWriter.Save(ScreenshotPath!) : null;
+            Raylib.EndDrawing();
+            Timings.FrameEnded();
+
+            if (shotDue)
+            {
+                if (shotError != null)
+                {
+                    log.Error($"screenshot: {shotError}");
+                    return 1;
+                }
+                log.Info($"Screenshot saved: {Path.GetFullPath(ScreenshotPath!)} after {gameTime:0.00} s of game time");
+                return 0;
+            }
+            if (BenchSeconds is float seconds && Timings.SecondsSinceFirstFrame >= seconds)
+                return 0;
+        }
+        return 0;
+    }
+}

@@ -1,0 +1,91 @@
+using System.Globalization;
+
+namespace Vespers.Desktop.Startup;
+
+/// <summary>Reads the program's options (<c>--name value</c> or <c>--name=value</c>) into <see cref="DesktopOptions"/>.</summary>
+public static class CommandLine
+{
+    /// <summary>Exit status for a bad command line (EX_USAGE).</summary>
+    public const int UsageExitCode = 64;
+
+    /// <exception cref="UsageException">An option is unknown, lacks its value or has a bad one.</exception>
+    public static DesktopOptions Parse(IReadOnlyList<string> args)
+    {
+        var options = new DesktopOptions();
+        bool afterGiven = false;
+        for (int i = 0; i < args.Count; i++)
+        {
+            var (name, inlineValue) = Split(args[i]);
+            string Value() => inlineValue ?? (i + 1 < args.Count ? args[++i] : throw new UsageException($"option {name} needs a value"));
+            options = name switch
+            {
+                "--help" or "-h" => options with { ShowHelp = true },
+                "--windowed" => options with { Windowed = true },
+                "--size" => WithSize(options, Value()),
+                "--scene" => options with { Scene = ParseInt(name, Value(), 0) },
+                "--screenshot" => options with { ScreenshotPath = PngPath(Value()) },
+                "--after" => options with { ScreenshotAfter = ParseSeconds(name, Value()) },
+                "--bench" => options with { BenchSeconds = ParseSeconds(name, Value()) },
+                "--data-dir" => options with { DataDirectory = NotEmpty(name, Value()) },
+                "--lang" => options with { Language = ParseLanguage(Value()) },
+                "--seed" => options with { Seed = ParseInt(name, Value(), int.MinValue) },
+                "--sandbox" => options with { Sandbox = NotEmpty(name, Value()) },
+                _ => throw new UsageException($"unknown option '{args[i]}' (try --help)"),
+            };
+            afterGiven |= name == "--after";
+            if (inlineValue != null && name is "--help" or "-h" or "--windowed")
+                throw new UsageException($"option {name} takes no value");
+        }
+        if (afterGiven && options.ScreenshotPath == null)
+            throw new UsageException("--after needs --screenshot PATH");
+        return options;
+    }
+
+    private static (string name, string? value) Split(string arg)
+    {
+        if (!arg.StartsWith("--", StringComparison.Ordinal))
+            return (arg, null);
+        int equals = arg.IndexOf('=', StringComparison.Ordinal);
+        return equals < 0 ? (arg, null) : (arg[..equals], arg[(equals + 1)..]);
+    }
+
+    private static DesktopOptions WithSize(DesktopOptions options, string value)
+    {
+        var parts = value.Split('x', 'X');
+        if (parts.Length != 2
+            || !int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int w)
+            || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int h)
+            || w < 320 || h < 200 || w > 16384 || h > 16384)
+            throw new UsageException($"--size wants WIDTHxHEIGHT between 320x200 and 16384x16384, not '{value}'");
+        return options with { Width = w, Height = h };
+    }
+
+    private static int ParseInt(string name, string value, int min)
+    {
+        if (!int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int n) || n < min)
+            throw new UsageException($"{name} wants {(min == 0 ? "a whole number from 0" : "a whole number")}, not '{value}'");
+        return n;
+    }
+
+    private static float ParseSeconds(string name, string value)
+    {
+        if (!float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out float s) || !float.IsFinite(s) || s <= 0f)
+            throw new UsageException($"{name} wants a number of seconds above 0, not '{value}'");
+        return s;
+    }
+
+    private static string ParseLanguage(string value)
+    {
+        if (value.Length is < 2 or > 8 || !value.All(c => char.IsAsciiLetter(c) || c == '-'))
+            throw new UsageException($"--lang wants a language code such as en or ru, not '{value}'");
+        return value.ToLowerInvariant();
+    }
+
+    private static string PngPath(string value) =>
+        value.EndsWith(".png", StringComparison.OrdinalIgnoreCase) && value.Length > 4
+            ? value
+            : throw new UsageException($"--screenshot wants a path ending in .png, not '{value}'");
+
+    private static string NotEmpty(string name, string value) =>
+        value.Length > 0 ? value : throw new UsageException($"option {name} needs a value");
+}

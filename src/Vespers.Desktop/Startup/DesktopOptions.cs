@@ -1,0 +1,37 @@
+namespace Vespers.Desktop.Startup;
+
+/// <summary>What the command line asked for; unset values fall back to the environment or the defaults.</summary>
+public sealed record DesktopOptions
+{
+    public const int DefaultWidth = 1280;
+    public const int DefaultHeight = 720;
+
+    public bool ShowHelp { get; init; }
+
+    /// <summary>Keeps the window windowed even if the game asks for full screen.</summary>
+    public bool Windowed { get; init; }
+
+    public int Width { get; init; } = DefaultWidth;
+
+    public int Height { get; init; } = DefaultHeight;
+
+    /// <summary>Build index of the first scene.</summary>
+    public int Scene { get; init; }
+
+    public string? ScreenshotPath { get; init; }
+
+    /// <summary>Seconds of game time before the screenshot is taken.</summary>
+    public float ScreenshotAfter { get; init; } = 1f;
+
+    /// <summary>Seconds to run and time frames for; null runs until the player quits.</summary>
+    public float? BenchSeconds { get; init; }
+
+    public string? DataDirectory { get; init; }
+
+    public string? Language { get; init; }
+
+    public int? Seed { get; init; }
+
+    /// <summary>Name of a test scene of the desktop program to run instead of the game.</summary>
+    public string? Sandbox { get; init; }
+}

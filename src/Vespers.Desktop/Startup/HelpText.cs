@@ -1,0 +1,25 @@
+namespace Vespers.Desktop.Startup;
+
+/// <summary>The text of <c>--help</c>.</summary>
+public static class HelpText
+{
+    public const string Usage = """
+        Usage: vespers [options]
+
+          --windowed               stay in a window even if the game asks for full screen
+          --size WxH               window size in pixels (default 1280x720)
+          --scene N                start at scene N of the build list (default 0, the boot scene)
+          --sandbox NAME           run one of the program's test scenes instead of the game (room)
+          --screenshot PATH        save a PNG of the window, then quit
+          --after SECONDS          game time before the screenshot (default 1)
+          --bench SECONDS          run that long, then print frame timings and quit
+          --data-dir DIR           where settings are kept (default $XDG_CONFIG_HOME/vespers,
+                                   or $VESPERS_DATA_DIR when set)
+          --lang CODE              language of the texts, e.g. en, es, ru (default from the locale)
+          --seed N                 seed of the game's random numbers (default: a new one each run)
+          -h, --help               show this text
+
+        Keys: F11 or Alt+Enter switches full screen.
+        Logs go to stderr and to $XDG_STATE_HOME/vespers/vespers.log.
+        """;
+}

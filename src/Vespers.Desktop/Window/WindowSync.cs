@@ -1,0 +1,48 @@
+using Raylib_cs;
+
+namespace Vespers.Desktop.Window;
+
+/// <summary>
+/// Carries the window's state into the host each frame (size, focus, minimised) and the game's requests back
+/// to the window (full screen, frame rate). F11 and Alt+Enter switch full screen.
+/// </summary>
+public sealed class WindowSync(GameWindow window, bool keepWindowed)
+{
+    /// <summary>Frame cap while the window is in the background, to spare the machine.</summary>
+    private const int BackgroundFrameRate = 30;
+
+    private int appliedFrameRate;
+
+    public void BeforeStep(GameHost host)
+    {
+        var screen = host.Screen;
+        screen.width = Raylib.GetScreenWidth();
+        screen.height = Raylib.GetScreenHeight();
+
+        bool minimized = Raylib.IsWindowMinimized();
+        bool focused = Raylib.IsWindowFocused();
+        host.SetApplicationPaused(minimized);
+        host.SetApplicationFocused(focused && !minimized);
+
+        if (FullScreenKeyPressed())
+            window.ToggleFullScreen();
+        if (screen.requestedFullScreen is bool wanted)
+        {
+            screen.requestedFullScreen = null;
+            if (wanted != window.IsFullScreen && !(wanted && keepWindowed))
+                window.ToggleFullScreen();
+        }
+        screen.fullScreen = window.IsFullScreen;
+
+        int frameRate = focused && !minimized ? Math.Max(screen.targetFrameRate, 0) : BackgroundFrameRate;
+        if (frameRate != appliedFrameRate)
+        {
+            Raylib.SetTargetFPS(frameRate);
+            appliedFrameRate = frameRate;
+        }
+    }
+
+    private static bool FullScreenKeyPressed() =>
+        Raylib.IsKeyPressed(KeyboardKey.F11)
+        || (Raylib.IsKeyPressed(KeyboardKey.Enter) && (Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt)));
+}

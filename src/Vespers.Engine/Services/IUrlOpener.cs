@@ -1,0 +1,7 @@
+namespace Vespers.Engine;
+
+/// <summary>Opens a checked web address in the desktop's browser.</summary>
+public interface IUrlOpener
+{
+    void Open(Uri address);
+}

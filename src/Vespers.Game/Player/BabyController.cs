@@ -1,0 +1,6 @@
+namespace Vespers.Game.Player;
+
+/// <summary>The remote-controlled doll, a second body the player can drive.</summary>
+public sealed class BabyController : MyController
+{
+}

@@ -1,0 +1,35 @@
+namespace Vespers.Game.Player;
+
+/// <summary>The bodies the player can control and the camera rig that rides them.</summary>
+public sealed class PlayersManager : Behaviour
+{
+    public static PlayersManager? instance;
+
+    public PlayerController? playerController;
+    public BabyController? babyController;
+    public PlayerRagDollBehaviour? playerRagDoll;
+
+    /// <summary>The rig that carries the player's camera; after a death it hangs in the rag-doll's eyes.</summary>
+    public Transform? cameraRoot;
+
+    private MyController? current;
+
+    protected override void Awake() => instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
+    }
+
+    public MyController? GetCurrentController() => current ?? playerController;
+
+    /// <summary>Gives control to the child, at its start, standing and out of any hiding place.</summary>
+    public void StartChild()
+    {
+        if (playerController == null)
+            return;
+        current = playerController;
+        playerController.StartControlling();
+    }
+}
