@@ -1,0 +1,30 @@
+namespace Vespers.Engine;
+
+/// <summary>A box in the object's local space, scaled and turned with it.</summary>
+public sealed class BoxCollider : Collider
+{
+    public Vector3 center;
+    public Vector3 size = Vector3.One;
+
+    public override Bounds bounds
+    {
+        get
+        {
+            var m = transform.LocalToWorld;
+            var half = size * 0.5f;
+            var c = Vector3.Transform(center, m);
+            var extents = new Vector3(
+                MathF.Abs(m.M11 * half.X) + MathF.Abs(m.M21 * half.Y) + MathF.Abs(m.M31 * half.Z),
+                MathF.Abs(m.M12 * half.X) + MathF.Abs(m.M22 * half.Y) + MathF.Abs(m.M32 * half.Z),
+                MathF.Abs(m.M13 * half.X) + MathF.Abs(m.M23 * half.Y) + MathF.Abs(m.M33 * half.Z));
+            return new Bounds(c, extents * 2f);
+        }
+    }
+
+    public override Vector3 ClosestPoint(Vector3 position)
+    {
+        var local = transform.InverseTransformPoint(position) - center;
+        var half = size * 0.5f;
+        return transform.TransformPoint(Vector3.Clamp(local, -half, half) + center);
+    }
+}
