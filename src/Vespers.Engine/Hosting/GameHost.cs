@@ -1,6 +1,7 @@
 using System.Runtime.ExceptionServices;
 using Vespers.Engine.Localization;
 using Vespers.Engine.Storage;
+using Vespers.Engine.UI;
 
 namespace Vespers.Engine;
 
@@ -50,6 +51,8 @@ public sealed class GameHost : IDisposable
             Localization.LoadFolder(Path.Combine(Options.ContentDirectory, "Localization"));
         if (Localization.Languages.Contains(Options.Language))
             Localization.CurrentLanguage = Options.Language;
+
+        EventSystem.Of(this);
     }
 
     /// <summary>The host the static facades (Time, Input, SceneManager, …) read.</summary>

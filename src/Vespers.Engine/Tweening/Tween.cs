@@ -71,7 +71,7 @@ public abstract partial class Tween
         if (killed || parent != null || playing == value)
             return;
         if (value)
-            anchor = system.Now(unscaled) - position;
+            Reposition(position);
         else
             position = ClockPosition;
         playing = value;
@@ -138,7 +138,7 @@ public abstract partial class Tween
             return;
         complete = true;
         Fire(onComplete);
-        if (autoKill && parent == null)
+        if (complete && autoKill && parent == null)
             MarkKilled();
     }
 

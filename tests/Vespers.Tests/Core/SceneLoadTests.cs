@@ -14,8 +14,8 @@ public sealed class SceneLoadTests : IDisposable
             RethrowExceptions = true,
             Scenes =
             [
-                new("First", _ => Probe("first")),
-                new("Second", _ => Probe("second")),
+                new("First", _ => Spawn("first")),
+                new("Second", _ => Spawn("second")),
             ],
         });
         SceneManager.sceneLoaded += (scene, _) => events.Add($"loaded {scene.name}");
@@ -69,7 +69,7 @@ public sealed class SceneLoadTests : IDisposable
         Assert.Equal("Second", SceneManager.GetActiveScene().name);
     }
 
-    private static void Probe(string label)
+    private static void Spawn(string label)
     {
         var probe = new GameObject(label).AddComponent<Probe>();
         probe.label = label;

@@ -44,7 +44,7 @@ public sealed class TransitionTests : IDisposable
         GameManager.instance.OnLoadScene(GameScenes.Information);
         world.RunUntil(() => !Transition.loading, 5f);
 
-        Assert.Equal([GameScenes.StartMenu, GameScenes.Information], loaded);
+        Assert.Equal([GameScenes.Boot, GameScenes.StartMenu, GameScenes.Information], loaded);
     }
 
     [Fact]

@@ -1,0 +1,22 @@
+using RlMesh = Raylib_cs.Mesh;
+
+namespace Vespers.Desktop.Rendering.World;
+
+/// <summary>A mesh as uploaded: one or more raylib meshes (16-bit indices each) and its local bounds.</summary>
+public sealed class GpuMesh(RlMesh[] chunks, Vector3 boundsMin, Vector3 boundsMax, int version)
+{
+    /// <summary>Nothing to draw: the mesh has no triangles or could not be uploaded.</summary>
+    public static GpuMesh Empty(int version) => new([], Vector3.Zero, Vector3.Zero, version);
+
+    public RlMesh[] Chunks { get; } = chunks;
+
+    public Vector3 BoundsCentre { get; } = (boundsMin + boundsMax) * 0.5f;
+
+    public Vector3 BoundsExtents { get; } = (boundsMax - boundsMin) * 0.5f;
+
+    /// <summary>The engine mesh's version this upload was made from.</summary>
+    public int Version { get; } = version;
+
+    /// <summary>Frame in which it was last drawn, to free meshes nobody draws any more.</summary>
+    public int LastUsedFrame { get; set; }
+}
