@@ -16,6 +16,9 @@ public static unsafe class RaylibLogBridge
         Raylib.SetTraceLogCallback(&OnLog);
     }
 
+    /// <summary>Warnings that say nothing is wrong: a few accented capitals of DejaVu stand taller than the atlas size.</summary>
+    private static bool IsHarmless(string message) => message.Contains("size is bigger than expected font size", StringComparison.Ordinal);
+
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnLog(int level, sbyte* format, sbyte* args)
     {
@@ -23,7 +26,7 @@ public static unsafe class RaylibLogBridge
         {
             var message = Raylib_cs.Logging.GetLogMessage((IntPtr)format, (IntPtr)args);
             var severity = level >= (int)TraceLogLevel.Error ? LogLevel.Error
-                : level == (int)TraceLogLevel.Warning ? LogLevel.Warning
+                : level == (int)TraceLogLevel.Warning && !IsHarmless(message) ? LogLevel.Warning
                 : LogLevel.Info;
             target?.Native(severity, message);
         }

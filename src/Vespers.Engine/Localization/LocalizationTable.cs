@@ -52,9 +52,17 @@ public sealed class LocalizationTable
         {
             try
             {
-                var terms = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path));
-                if (terms != null)
-                    Add(Path.GetFileNameWithoutExtension(path), terms);
+                var terms = JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllText(path))
+                    ?? throw new JsonException("the file holds null instead of an object of terms");
+                var usable = new Dictionary<string, string>();
+                foreach (var (term, text) in terms)
+                {
+                    if (text == null)
+                        warn($"Localisation file {path}: term \"{term}\" has no text; left out.");
+                    else
+                        usable[term] = text;
+                }
+                Add(Path.GetFileNameWithoutExtension(path), usable);
             }
             catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
             {
@@ -93,7 +101,7 @@ public sealed class LocalizationTable
     {
         var text = Translate(term);
         for (int i = 0; i < arguments.Length; i++)
-            text = text.Replace("{" + i + "}", Convert.ToString(arguments[i], System.Globalization.CultureInfo.CurrentCulture), StringComparison.Ordinal);
+            text = text.Replace("{" + i + "}", Convert.ToString(arguments[i], System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal);
         return text;
     }
 }

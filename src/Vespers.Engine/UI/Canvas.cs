@@ -8,7 +8,21 @@ public sealed class Canvas : Behaviour
 {
     public static readonly Vector2 ReferenceResolution = new(1920f, 1080f);
 
-    public int sortingOrder;
+    private int order;
+
+    /// <summary>Higher draws on top and is hit first; a change re-sorts the enabled canvases.</summary>
+    public int sortingOrder
+    {
+        get => order;
+        set
+        {
+            if (order == value)
+                return;
+            order = value;
+            if (isActiveAndEnabled)
+                UIRegistry.Of(GameHost.Require()).Resort();
+        }
+    }
 
     /// <summary>0 matches the width, 1 the height; 0.5 is halfway in log space.</summary>
     public float matchWidthOrHeight = 0.5f;

@@ -8,7 +8,8 @@ public abstract class Graphic : Behaviour
     /// <summary>Whether the element catches pointer events (and hides what lies below from them).</summary>
     public bool raycastTarget = true;
 
-    public RectTransform rectTransform => GetComponent<RectTransform>() ?? gameObject.AddComponent<RectTransform>();
+    /// <summary>The element's box; one that fills the parent is added when the element has none, which is how it was laid out.</summary>
+    public RectTransform rectTransform => GetComponent<RectTransform>() ?? gameObject.AddComponent<RectTransform>().Fill();
 
     /// <summary>Sets the alpha of <see cref="color"/>, as fades do.</summary>
     public float alpha

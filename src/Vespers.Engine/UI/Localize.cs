@@ -27,11 +27,11 @@ public sealed class Localize : Behaviour
 
     public void Refresh()
     {
-        if (!isAwake || termValue.Length == 0)
+        if (!isAwake)
             return;
         var target = GetComponent<Text>();
         if (target != null)
-            target.text = LocalizationManager.Format(termValue, parameters);
+            target.text = termValue.Length == 0 ? string.Empty : LocalizationManager.Format(termValue, parameters);
     }
 
     protected internal override void OnEnable()

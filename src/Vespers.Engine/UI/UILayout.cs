@@ -9,8 +9,10 @@ public static class UILayout
     public static void Collect(GameHost host, int screenWidth, int screenHeight, List<UIDrawItem> into)
     {
         into.Clear();
-        foreach (var canvas in UIRegistry.Of(host).Canvases)
+        var canvases = UIRegistry.Of(host).Canvases;
+        for (int c = 0; c < canvases.Count; c++)
         {
+            var canvas = canvases[c];
             if (!canvas.isActiveAndEnabled)
                 continue;
             float scale = canvas.ScaleFor(screenWidth, screenHeight);
@@ -22,7 +24,7 @@ public static class UILayout
     private static void Walk(Transform node, Rect parentRect, float alpha, bool blocks, float scale, List<UIDrawItem> into, bool isCanvasRoot = false)
     {
         var go = node.gameObject;
-        if (!go.activeInHierarchy)
+        if (!go.activeInHierarchy || !isCanvasRoot && go.GetComponent<Canvas>() != null)
             return;
 
         var rect = parentRect;

@@ -3,6 +3,7 @@ using Vespers.Game.Core;
 using Vespers.Game.Player;
 using Vespers.Game.Scenes;
 using Vespers.Game.Services;
+using Vespers.Game.World;
 
 namespace Vespers.Tests.Game;
 
@@ -128,6 +129,19 @@ public sealed class DayCycleTests : IDisposable
         Assert.True(Hud.gameComplete_menuButton.activeSelf);
         world.RunFor(3.5f);
         Assert.False(Hud.rateWindow.activeSelf);
+    }
+
+    [Fact]
+    public void A_new_chapter_banner_names_the_chapter_and_goes_away_after_six_seconds()
+    {
+        StartRun();
+        TvBehaviour.instance!.currentChapter = new ChapterData { chapterID = 3, chapterName = "chapter_3_name" };
+        Hud.StartCoroutine(Hud.NewChapterRoutine());
+        world.RunFor(0.6f);
+        Assert.Equal("Chapter III — The Pink Key", Hud.chapterTxt.text);
+        Assert.Equal(1f, Hud.newChapterPanel.color.a, 2);
+        world.RunFor(5.6f);
+        Assert.False(Hud.newChapterPanel.gameObject.activeSelf);
     }
 
     private void StartRun()

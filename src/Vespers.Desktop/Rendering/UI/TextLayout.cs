@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Vespers.Desktop.Rendering.UI;
 
 /// <summary>
@@ -19,9 +17,8 @@ public sealed class TextLayout
     /// <summary>The codepoint buffer itself, for drawing calls that take a pointer.</summary>
     public int[] Buffer => codepoints;
 
-    /// <param name="advance">Width of one character at the size drawn.</param>
-    /// <param name="maxWidth">Widest a line may be; 0 or less never wraps.</param>
-    public void Layout(string text, Func<int, float> advance, float maxWidth)
+    /// <summary>Lays out <paramref name="text"/> in <paramref name="font"/> scaled by <paramref name="scale"/> (pixels per atlas pixel), wrapping at <paramref name="maxWidth"/> pixels (0 or less never wraps).</summary>
+    public void Layout(string text, SizedFont font, float scale, float maxWidth)
     {
         Decode(text);
         lines.Clear();
@@ -41,7 +38,7 @@ public sealed class TextLayout
                 lastSpace = -1;
                 continue;
             }
-            float w = advance(c);
+            float w = font.Advance(c) * scale;
             if (c == ' ')
             {
                 lastSpace = i;
@@ -53,7 +50,7 @@ public sealed class TextLayout
                 {
                     lines.Add(new TextLine(start, lastSpace - start, widthAtSpace));
                     start = lastSpace + 1;
-                    width = Measure(start, i, advance);
+                    width = Measure(start, i, font, scale);
                 }
                 else
                 {
@@ -68,11 +65,11 @@ public sealed class TextLayout
         lines.Add(new TextLine(start, length - start, width));
     }
 
-    private float Measure(int from, int to, Func<int, float> advance)
+    private float Measure(int from, int to, SizedFont font, float scale)
     {
         float width = 0f;
         for (int i = from; i < to; i++)
-            width += advance(codepoints[i]);
+            width += font.Advance(codepoints[i]) * scale;
         return width;
     }
 

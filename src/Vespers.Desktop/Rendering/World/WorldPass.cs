@@ -30,9 +30,6 @@ public sealed class WorldPass : IDisposable
         material = Raylib.LoadMaterialDefault();
     }
 
-    /// <summary>Meshes drawn in the last frame, for the overlay and the benchmark.</summary>
-    public int DrawnLastFrame { get; private set; }
-
     public void Draw(GameHost host, int width, int height)
     {
         frame++;
@@ -42,7 +39,6 @@ public sealed class WorldPass : IDisposable
         if (camera == null)
         {
             Raylib.ClearBackground(Raylib_cs.Color.Black);
-            DrawnLastFrame = 0;
             return;
         }
         Raylib.ClearBackground(RaylibConvert.ToRaylib(camera.backgroundColor.WithAlpha(1f)));
@@ -67,7 +63,6 @@ public sealed class WorldPass : IDisposable
         }
         Rlgl.EnableDepthMask();
         Raylib.EndMode3D();
-        DrawnLastFrame = opaque.Count + blended.Count;
         opaque.Clear();
         blended.Clear();
     }

@@ -1,0 +1,76 @@
+using Vespers.Desktop.Audio;
+using Vespers.Desktop.Hosting;
+using Vespers.Desktop.Input;
+using Vespers.Desktop.Logging;
+using Vespers.Desktop.Loop;
+using Vespers.Desktop.Rendering;
+using Vespers.Desktop.Startup;
+using Vespers.Desktop.Window;
+
+namespace Vespers.Desktop;
+
+/// <summary>
+/// One run of the program: log, window, sound, host and renderer are made in that order, the loop runs, and
+/// everything is closed in reverse (the host writes the settings as it goes).
+/// </summary>
+public static class DesktopSession
+{
+    /// <summary>Frames kept per second of benchmark, beyond any frame rate this program reaches.</summary>
+    private const int BenchFramesPerSecond = 2000;
+
+    public static int Run(DesktopOptions options, IReadOnlyList<SceneDefinition> scenes)
+    {
+        string dataDirectory;
+        string stateDirectory;
+        try
+        {
+            dataDirectory = DesktopPaths.Ensure(DesktopPaths.DataDirectory(options.DataDirectory));
+            stateDirectory = DesktopPaths.Ensure(DesktopPaths.StateDirectory());
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"vespers: cannot create the program's folders: {e.Message}");
+            return 1;
+        }
+
+        using var log = new DesktopLog(stateDirectory);
+        if (log.FileError != null)
+            log.Warning($"cannot write the log file {log.FilePath}: {log.FileError}");
+        try
+        {
+            return RunWindow(options, scenes, dataDirectory, log);
+        }
+        catch (Exception e)
+        {
+            log.Error($"the program stopped on an unexpected error: {e}");
+            return 1;
+        }
+    }
+
+    private static int RunWindow(DesktopOptions options, IReadOnlyList<SceneDefinition> scenes, string dataDirectory, DesktopLog log)
+    {
+        int seed = options.Seed ?? System.Random.Shared.Next();
+        log.Info($"Vespers starting: {options.Width}x{options.Height}, scene {options.Scene}{(options.Sandbox != null ? $" of sandbox {options.Sandbox}" : "")}, seed {seed}, settings in {dataDirectory}, log in {log.FilePath}");
+        RaylibLogBridge.Attach(log);
+
+        using var window = GameWindow.Open(options.Width, options.Height);
+        using var audio = AudioDevice.Open(log.Info);
+        var input = new RaylibInput();
+        using var host = DesktopHost.Create(options, scenes, dataDirectory, seed, input, log.Sinks, log.Warning);
+        host.LoadScene(options.Scene);
+        using var renderer = new RaylibRenderer(Path.Combine(AppContext.BaseDirectory, "Content"), log.Warning, log.Error);
+
+        int benchFrames = options.BenchSeconds is float seconds ? (int)Math.Min(seconds * BenchFramesPerSecond, 4_000_000) + 16 : 1;
+        var loop = new GameLoop(host, new WindowSync(window, options.Windowed), window, renderer, log)
+        {
+            ScreenshotPath = options.ScreenshotPath,
+            ScreenshotAfter = options.ScreenshotAfter,
+            BenchSeconds = options.BenchSeconds,
+            Timings = new FrameTimings(benchFrames),
+        };
+        int exitCode = loop.Run();
+        if (options.BenchSeconds != null)
+            BenchReport.Write(loop.Timings, Console.Out);
+        return exitCode;
+    }
+}

@@ -1,0 +1,49 @@
+using Raylib_cs;
+using Vespers.Desktop.Rendering.UI;
+using Vespers.Desktop.Rendering.World;
+using Vespers.Engine.Rendering;
+
+namespace Vespers.Desktop.Rendering;
+
+/// <summary>Draws a host's frame into the window: the world from its main camera, then its UI on top.</summary>
+public sealed class RaylibRenderer : IRenderer, IDisposable
+{
+    private readonly TextureCache textures;
+    private readonly MeshCache meshes;
+    private readonly ShaderLibrary shaders;
+    private readonly WorldPass world;
+    private readonly FontFace[] fonts;
+    private readonly UIDrawer ui;
+
+    /// <summary>Makes the textures, shaders and fonts; needs the open window. Problems go to the warn and error lines.</summary>
+    public RaylibRenderer(string contentFolder, Action<string> warn, Action<string> error)
+    {
+        textures = new TextureCache(warn);
+        meshes = new MeshCache(warn);
+        shaders = new ShaderLibrary(error);
+        world = new WorldPass(meshes, textures, shaders);
+        fonts = FontLoader.LoadAll(contentFolder, warn);
+        ui = new UIDrawer(textures, new TextDrawer(fonts));
+    }
+
+    public void Render(GameHost host)
+    {
+        int width = Raylib.GetScreenWidth();
+        int height = Raylib.GetScreenHeight();
+        long a0 = GC.GetAllocatedBytesForCurrentThread();
+        world.Draw(host, width, height);
+        long a1 = GC.GetAllocatedBytesForCurrentThread();
+        ui.Draw(host, width, height);
+        long a2 = GC.GetAllocatedBytesForCurrentThread();
+        if (host.FrameCount % 100 == 0) System.Console.WriteLine($"world {a1-a0} ui {a2-a1}");
+    }
+
+    public void Dispose()
+    {
+        FontLoader.Unload(fonts);
+        world.Dispose();
+        shaders.Dispose();
+        meshes.Dispose();
+        textures.Dispose();
+    }
+}
