@@ -29,17 +29,12 @@ public sealed class GameLoop(GameHost host, WindowSync windowSync, GameWindow wi
         while (!window.CloseRequested && !host.QuitRequested)
         {
             float dt = MathF.Min(Raylib.GetFrameTime(), MaxDeltaTime);
-            long a0 = GC.GetAllocatedBytesForCurrentThread();
             windowSync.BeforeStep(host);
-            long a1 = GC.GetAllocatedBytesForCurrentThread();
             host.Step(dt);
-            long a2 = GC.GetAllocatedBytesForCurrentThread();
             gameTime += dt;
 
             Raylib.BeginDrawing();
             renderer.Render(host);
-            long a3 = GC.GetAllocatedBytesForCurrentThread();
-            if (Timings.Count > 100 && Timings.Count < 105) Console.WriteLine($"sync {a1-a0} step {a2-a1} render {a3-a2}");
             bool shotDue = ScreenshotPath != null && gameTime >= ScreenshotAfter;
             string? shotError = shotDue ? ScreenshotWriter.Save(ScreenshotPath!) : null;
             Raylib.EndDrawing();

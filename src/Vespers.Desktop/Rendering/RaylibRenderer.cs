@@ -30,12 +30,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     {
         int width = Raylib.GetScreenWidth();
         int height = Raylib.GetScreenHeight();
-        long a0 = GC.GetAllocatedBytesForCurrentThread();
         world.Draw(host, width, height);
-        long a1 = GC.GetAllocatedBytesForCurrentThread();
         ui.Draw(host, width, height);
-        long a2 = GC.GetAllocatedBytesForCurrentThread();
-        if (host.FrameCount % 100 == 0) System.Console.WriteLine($"world {a1-a0} ui {a2-a1}");
     }
 
     public void Dispose()

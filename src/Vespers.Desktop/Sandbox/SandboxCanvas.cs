@@ -2,7 +2,7 @@ using Vespers.Engine.UI;
 
 namespace Vespers.Desktop.Sandbox;
 
-/// <summary>The room's UI: a title with accents and Cyrillic, a wrapped paragraph, a rounded button and a framed meter.</summary>
+/// <summary>The room's UI: a title with accents and Cyrillic, a wrapped paragraph, a rounded button, a framed meter and an input read-out.</summary>
 public static class SandboxCanvas
 {
     private static readonly Color Bone = new(0.92f, 0.88f, 0.8f);
@@ -26,10 +26,14 @@ public static class SandboxCanvas
         var face = button.AddComponent<Image>();
         face.color = new Color(0.42f, 0.07f, 0.07f, 0.92f);
         face.cornerRadius = 26f;
-        button.AddComponent<Button>();
+        button.AddComponent<Button>().onClick.AddListener(() => Debug.Log("Sandbox button clicked"));
         Label(button.transform, "Label", "Empezar · Начать", 40f, TextAnchor.MiddleCenter, Color.white, bold: true).rectTransform.Fill();
 
         BuildMeter(root);
+
+        var echo = Label(root, "Input Echo", "", 22f, TextAnchor.LowerRight, Bone.WithAlpha(0.75f));
+        echo.rectTransform.Place(new Vector2(1f, 1f), new Vector2(640f, 120f), new Vector2(-40f, -40f));
+        canvas.AddComponent<InputEcho>().target = echo;
     }
 
     private static void BuildMeter(Transform root)

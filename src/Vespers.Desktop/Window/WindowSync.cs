@@ -6,7 +6,7 @@ namespace Vespers.Desktop.Window;
 /// Carries the window's state into the host each frame (size, focus, minimised) and the game's requests back
 /// to the window (full screen, frame rate). F11 and Alt+Enter switch full screen.
 /// </summary>
-public sealed class WindowSync(GameWindow window, bool keepWindowed)
+public sealed class WindowSync(GameWindow window, bool keepWindowed, Action<string> info)
 {
     /// <summary>Frame cap while the window is in the background, to spare the machine.</summary>
     private const int BackgroundFrameRate = 30;
@@ -25,12 +25,12 @@ public sealed class WindowSync(GameWindow window, bool keepWindowed)
         host.SetApplicationFocused(focused && !minimized);
 
         if (FullScreenKeyPressed())
-            window.ToggleFullScreen();
+            ToggleFullScreen();
         if (screen.requestedFullScreen is bool wanted)
         {
             screen.requestedFullScreen = null;
             if (wanted != window.IsFullScreen && !(wanted && keepWindowed))
-                window.ToggleFullScreen();
+                ToggleFullScreen();
         }
         screen.fullScreen = window.IsFullScreen;
 
@@ -40,6 +40,12 @@ public sealed class WindowSync(GameWindow window, bool keepWindowed)
             Raylib.SetTargetFPS(frameRate);
             appliedFrameRate = frameRate;
         }
+    }
+
+    private void ToggleFullScreen()
+    {
+        window.ToggleFullScreen();
+        info(window.IsFullScreen ? "Full screen" : "Windowed");
     }
 
     private static bool FullScreenKeyPressed() =>

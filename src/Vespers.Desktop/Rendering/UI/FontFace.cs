@@ -7,10 +7,10 @@ public sealed class FontFace(IReadOnlyList<SizedFont> sizes)
 
     public SizedFont For(float pixelSize)
     {
-        foreach (var font in Sizes)
+        for (int i = 0; i < Sizes.Count; i++)
         {
-            if (font.BaseSize >= pixelSize)
-                return font;
+            if (Sizes[i].BaseSize >= pixelSize)
+                return Sizes[i];
         }
         return Sizes[^1];
     }

@@ -4,7 +4,7 @@ namespace Vespers.Desktop.Rendering.UI;
 
 /// <summary>
 /// Loads the game's four faces from <c>Content/Fonts</c>, falling back to the system's DejaVu and then to
-/// raylib's built-in font (which lacks Cyrillic) with one warning.
+/// raylib's built-in font (which lacks Cyrillic), saying so in one warning.
 /// </summary>
 public static class FontLoader
 {
@@ -15,13 +15,31 @@ public static class FontLoader
     /// <summary>The faces in the order sans, sans bold, serif, serif bold.</summary>
     public static FontFace[] LoadAll(string contentFolder, Action<string> warn)
     {
+        string shippedFolder = Path.Combine(contentFolder, "Fonts");
         string[] files = ["DejaVuSans.ttf", "DejaVuSans-Bold.ttf", "DejaVuSerif.ttf", "DejaVuSerif-Bold.ttf"];
+        var fromSystem = new List<string>();
+        var builtIn = new List<string>();
         var faces = new FontFace[files.Length];
-        var fallbacks = new List<string>();
         for (int i = 0; i < files.Length; i++)
-            faces[i] = Load(Path.Combine(contentFolder, "Fonts", files[i]), Path.Combine(SystemFolder, files[i]), fallbacks);
-        if (fallbacks.Count > 0)
-            warn($"fonts: {string.Join("; ", fallbacks)}");
+        {
+            string shipped = Path.Combine(shippedFolder, files[i]);
+            string system = Path.Combine(SystemFolder, files[i]);
+            string? path = File.Exists(shipped) ? shipped : File.Exists(system) ? system : null;
+            if (path == system)
+                fromSystem.Add(files[i]);
+            var face = path == null ? null : LoadFace(path);
+            if (face == null)
+                builtIn.Add(files[i]);
+            faces[i] = face ?? new FontFace([new SizedFont(Raylib.GetFontDefault(), owned: false)]);
+        }
+
+        var problems = new List<string>();
+        if (fromSystem.Count > 0)
+            problems.Add($"{string.Join(", ", fromSystem)} not in {shippedFolder}, using the copies in {SystemFolder}");
+        if (builtIn.Count > 0)
+            problems.Add($"{string.Join(", ", builtIn)} missing or unreadable, using raylib's font (no Cyrillic)");
+        if (problems.Count > 0)
+            warn($"fonts: {string.Join("; ", problems)}");
         return faces;
     }
 
@@ -34,17 +52,9 @@ public static class FontLoader
         }
     }
 
-    private static FontFace Load(string shipped, string system, List<string> fallbacks)
+    /// <summary>The face at every pixel size, or null when the file gives no usable font.</summary>
+    private static FontFace? LoadFace(string path)
     {
-        string? path = File.Exists(shipped) ? shipped : File.Exists(system) ? system : null;
-        if (path == null)
-        {
-            fallbacks.Add($"{Path.GetFileName(shipped)} not found in {Path.GetDirectoryName(shipped)} nor {SystemFolder}, using raylib's font (no Cyrillic)");
-            return new FontFace([new SizedFont(Raylib.GetFontDefault(), owned: false)]);
-        }
-        if (path == system)
-            fallbacks.Add($"{Path.GetFileName(shipped)} not shipped, using {system}");
-
         byte[] data = File.ReadAllBytes(path);
         var sizes = new List<SizedFont>();
         foreach (int size in PixelSizes)
@@ -55,11 +65,6 @@ public static class FontLoader
             Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
             sizes.Add(new SizedFont(font, owned: true));
         }
-        if (sizes.Count == 0)
-        {
-            fallbacks.Add($"{path} could not be read, using raylib's font (no Cyrillic)");
-            sizes.Add(new SizedFont(Raylib.GetFontDefault(), owned: false));
-        }
-        return new FontFace(sizes);
+        return sizes.Count > 0 ? new FontFace(sizes) : null;
     }
 }

@@ -22,7 +22,7 @@ public sealed class TextDrawer(FontFace[] faces)
 
         var lines = layout.Lines;
         float lineHeight = size * LineSpacing;
-        float blockHeight = (lines.Count - 1) * lineHeight + size;
+        float blockHeight = (lines.Length - 1) * lineHeight + size;
         var anchor = text.alignment;
         float y = Row(anchor) switch
         {

@@ -10,9 +10,7 @@ public sealed class TextLayout
     private int[] codepoints = new int[256];
     private int length;
 
-    public ReadOnlySpan<int> Codepoints => codepoints.AsSpan(0, length);
-
-    public IReadOnlyList<TextLine> Lines => lines;
+    public ReadOnlySpan<TextLine> Lines => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(lines);
 
     /// <summary>The codepoint buffer itself, for drawing calls that take a pointer.</summary>
     public int[] Buffer => codepoints;

@@ -1,10 +1,12 @@
 namespace Vespers.Desktop.Rendering.World;
 
-/// <summary>Sorts draws front to back (opaque: hidden pixels skip shading) or back to front (blended).</summary>
-public sealed class DepthOrder(bool frontToBack) : IComparer<DrawItem>
+/// <summary>
+/// Draw orders: front to back for opaque meshes (hidden pixels then skip shading), back to front for blended
+/// ones. Kept as cached delegates so that sorting allocates nothing.
+/// </summary>
+public static class DepthOrder
 {
-    public static readonly DepthOrder FrontToBack = new(true);
-    public static readonly DepthOrder BackToFront = new(false);
+    public static readonly Comparison<DrawItem> FrontToBack = (x, y) => x.Depth.CompareTo(y.Depth);
 
-    public int Compare(DrawItem x, DrawItem y) => frontToBack ? x.Depth.CompareTo(y.Depth) : y.Depth.CompareTo(x.Depth);
+    public static readonly Comparison<DrawItem> BackToFront = (x, y) => y.Depth.CompareTo(x.Depth);
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Vespers.Engine.Rendering;
 using RlMaterial = Raylib_cs.Material;
@@ -121,8 +122,8 @@ public sealed class WorldPass : IDisposable
             else
                 opaque.Add(item);
         }
-        opaque.Sort(DepthOrder.FrontToBack);
-        blended.Sort(DepthOrder.BackToFront);
+        CollectionsMarshal.AsSpan(opaque).Sort(DepthOrder.FrontToBack);
+        CollectionsMarshal.AsSpan(blended).Sort(DepthOrder.BackToFront);
     }
 
     /// <summary>Half-sizes of the world box around a local box of these half-sizes.</summary>

@@ -1,6 +1,6 @@
 using Raylib_cs;
 
-namespace Vespers.Desktop.Input;
+namespace Vespers.Desktop.Devices;
 
 /// <summary>The raylib key for every key the game reads, by physical position (US names).</summary>
 public static class KeyMap

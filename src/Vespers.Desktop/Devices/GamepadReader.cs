@@ -1,7 +1,7 @@
 using Raylib_cs;
 using RaylibButton = Raylib_cs.GamepadButton;
 
-namespace Vespers.Desktop.Input;
+namespace Vespers.Desktop.Devices;
 
 /// <summary>Reads one gamepad's sticks (with a radial dead zone) and buttons into the snapshot.</summary>
 public sealed class GamepadReader(int gamepad = 0, float deadZone = 0.15f)

@@ -1,7 +1,7 @@
 using System.Text;
 using Raylib_cs;
 
-namespace Vespers.Desktop.Input;
+namespace Vespers.Desktop.Devices;
 
 /// <summary>Drains the characters typed since the last frame; allocates only on frames where something was typed.</summary>
 public sealed class TypedText

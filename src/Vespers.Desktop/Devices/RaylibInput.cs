@@ -1,6 +1,6 @@
 using Raylib_cs;
 
-namespace Vespers.Desktop.Input;
+namespace Vespers.Desktop.Devices;
 
 /// <summary>The window's keyboard, mouse, first gamepad and typed text, read once per frame for the host.</summary>
 public sealed class RaylibInput : IInputSource
