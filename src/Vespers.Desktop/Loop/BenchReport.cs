@@ -15,6 +15,7 @@ public static class BenchReport
         using var process = Process.GetCurrentProcess();
 
         Line(output, "startup.first_frame_ms", timings.StartupMs);
+        Line(output, "startup.menu_ready_ms", timings.MenuReadyMs);
         Line(output, "frames", frames);
         Line(output, "frame.mean_ms", mean);
         Line(output, "frame.median_ms", Percentile(sorted, 0.5));

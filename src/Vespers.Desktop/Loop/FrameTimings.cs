@@ -19,7 +19,17 @@ public sealed class FrameTimings(int capacity)
     /// <summary>From the process start to the end of the first frame.</summary>
     public double StartupMs { get; private set; }
 
+    /// <summary>From the process start to the end of the first frame that showed the start menu; 0 if none did.</summary>
+    public double MenuReadyMs { get; private set; }
+
     public bool FirstFrameDone => firstFrameEnd != 0;
+
+    /// <summary>Notes the first frame at which the start menu is on screen and takes clicks.</summary>
+    public void MenuShown()
+    {
+        if (MenuReadyMs == 0d)
+            MenuReadyMs = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+    }
 
     public double SecondsSinceFirstFrame => FirstFrameDone ? Stopwatch.GetElapsedTime(firstFrameEnd).TotalSeconds : 0d;
 

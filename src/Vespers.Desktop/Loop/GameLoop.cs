@@ -14,6 +14,8 @@ public sealed class GameLoop(GameHost host, WindowSync windowSync, GameWindow wi
     /// <summary>Longest step the game is given, so a stall does not become a leap.</summary>
     public const float MaxDeltaTime = 0.1f;
 
+    private const int StartMenuScene = 1;
+
     public string? ScreenshotPath { get; init; }
 
     public float ScreenshotAfter { get; init; }
@@ -39,6 +41,8 @@ public sealed class GameLoop(GameHost host, WindowSync windowSync, GameWindow wi
             string? shotError = shotDue ? ScreenshotWriter.Save(ScreenshotPath!) : null;
             Raylib.EndDrawing();
             Timings.FrameEnded();
+            if (host.ActiveScene.buildIndex == StartMenuScene)
+                Timings.MenuShown();
 
             if (shotDue)
             {
