@@ -107,6 +107,18 @@ public sealed class GameHost : IDisposable
 
     public T? GetService<T>() where T : class => services.TryGetValue(typeof(T), out var s) ? (T)s : null;
 
+    /// <summary>The service of this type, made on first use; one that is a frame system also joins the frame then.</summary>
+    public T Service<T>(Func<GameHost, T> create) where T : class
+    {
+        if (services.TryGetValue(typeof(T), out var existing))
+            return (T)existing;
+        var made = create(this);
+        services[typeof(T)] = made;
+        if (made is IFrameSystem system)
+            AddSystem(system);
+        return made;
+    }
+
     /// <summary>Loads a scene of the build list; it takes effect at the start of the next frame.</summary>
     public void LoadScene(int buildIndex) => Scenes.Request(buildIndex, LoadSceneMode.Single, background: false);
 

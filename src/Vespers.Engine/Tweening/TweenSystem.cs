@@ -29,17 +29,7 @@ public sealed class TweenSystem : IFrameSystem
     }
 
     /// <summary>The host's tween system, made and added to its frame on first use.</summary>
-    public static TweenSystem Of(GameHost host)
-    {
-        var system = host.GetService<TweenSystem>();
-        if (system == null)
-        {
-            system = new TweenSystem(host);
-            host.SetService(system);
-            host.AddSystem(system);
-        }
-        return system;
-    }
+    public static TweenSystem Of(GameHost host) => host.Service(static h => new TweenSystem(h));
 
     internal static TweenSystem Current => Of(GameHost.Require());
 

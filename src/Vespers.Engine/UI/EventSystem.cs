@@ -33,17 +33,7 @@ public sealed class EventSystem : IFrameSystem
     public bool IsPointerOverUI { get; private set; }
 
     /// <summary>The host's event system, created and added to its frame on first use.</summary>
-    public static EventSystem Of(GameHost host)
-    {
-        var system = host.GetService<EventSystem>();
-        if (system == null)
-        {
-            system = new EventSystem(host);
-            host.SetService(system);
-            host.AddSystem(system);
-        }
-        return system;
-    }
+    public static EventSystem Of(GameHost host) => host.Service(static h => new EventSystem(h));
 
     /// <summary>The object of the topmost hittable graphic at a point in window pixels, for the current window size.</summary>
     public GameObject? RaycastAt(Vector2 pixel) => Hit(owner, pixel);

@@ -5,16 +5,7 @@ public sealed class UIRegistry
 {
     private readonly List<Canvas> canvases = [];
 
-    public static UIRegistry Of(GameHost host)
-    {
-        var registry = host.GetService<UIRegistry>();
-        if (registry == null)
-        {
-            registry = new UIRegistry();
-            host.SetService(registry);
-        }
-        return registry;
-    }
+    public static UIRegistry Of(GameHost host) => host.Service(static _ => new UIRegistry());
 
     /// <summary>Canvases from the bottom up: by sorting order, then by when they were enabled.</summary>
     public IReadOnlyList<Canvas> Canvases => canvases;
