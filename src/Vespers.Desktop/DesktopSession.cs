@@ -61,7 +61,7 @@ public static class DesktopSession
         using var renderer = new RaylibRenderer(Path.Combine(AppContext.BaseDirectory, "Content"), log.Warning, log.Error);
 
         int benchFrames = options.BenchSeconds is float seconds ? (int)Math.Min(seconds * BenchFramesPerSecond, 4_000_000) + 16 : 1;
-        var loop = new GameLoop(host, new WindowSync(window, options.Windowed, log.Info), window, renderer, log)
+        var loop = new GameLoop(host, new WindowSync(window, input, options.Windowed, log.Info), window, renderer, log)
         {
             ScreenshotPath = options.ScreenshotPath,
             ScreenshotAfter = options.ScreenshotAfter,

@@ -1,12 +1,13 @@
 using Raylib_cs;
+using Vespers.Desktop.Devices;
 
 namespace Vespers.Desktop.Window;
 
 /// <summary>
 /// Carries the window's state into the host each frame (size, focus, minimised) and the game's requests back
-/// to the window (full screen, frame rate). F11 and Alt+Enter switch full screen.
+/// to the window (full screen, frame rate, the pointer's lock, released while the window is in the background). F11 and Alt+Enter switch full screen.
 /// </summary>
-public sealed class WindowSync(GameWindow window, bool keepWindowed, Action<string> info)
+public sealed class WindowSync(GameWindow window, RaylibInput input, bool keepWindowed, Action<string> info)
 {
     /// <summary>Frame cap while the window is in the background, to spare the machine.</summary>
     private const int BackgroundFrameRate = 30;
@@ -33,6 +34,7 @@ public sealed class WindowSync(GameWindow window, bool keepWindowed, Action<stri
                 ToggleFullScreen();
         }
         screen.fullScreen = window.IsFullScreen;
+        input.CapturePointer(screen.cursorLock == CursorLockMode.Locked && focused && !minimized);
 
         int frameRate = focused && !minimized ? Math.Max(screen.targetFrameRate, 0) : BackgroundFrameRate;
         if (frameRate != appliedFrameRate)

@@ -14,4 +14,7 @@ public sealed class ScreenState
     public int targetFrameRate = -1;
 
     public int sleepTimeout = -1;
+
+    /// <summary>What the game wants of the pointer; the window holds it only while it has the focus.</summary>
+    public CursorLockMode cursorLock;
 }
