@@ -12,7 +12,7 @@ internal static class CastMaterials
 
     public static Material Linen() => Cloth("linen", new Color(0.72f, 0.7f, 0.64f), 2f);
 
-    public static Material Apron() => Cloth("apron", new Color(0.36f, 0.38f, 0.4f), 2.5f);
+    public static Material Apron() => Cloth("apron", new Color(0.27f, 0.29f, 0.31f), 2.5f);
 
     public static Material NunSkin() => Plain("nun skin", new Color(0.5f, 0.5f, 0.44f));
 
@@ -44,7 +44,7 @@ internal static class CastMaterials
 
     public static Material Hair(Color color) => Cloth("hair", color, 5f);
 
-    public static Material Porcelain() => Plain("porcelain", new Color(0.84f, 0.8f, 0.74f));
+    public static Material Porcelain() => Plain("porcelain", new Color(0.76f, 0.73f, 0.67f));
 
     public static Material Blush() => Plain("blush", new Color(0.66f, 0.24f, 0.26f));
 
@@ -60,7 +60,7 @@ internal static class CastMaterials
 
     public static Material EyeShine() => Glow("eye shine", new Color(0.22f, 0.03f, 0.02f));
 
-    public static Material Feathers() => Cloth("feathers", new Color(0.8f, 0.78f, 0.7f), 5f);
+    public static Material Feathers() => Cloth("feathers", new Color(0.7f, 0.67f, 0.58f), 5f);
 
     public static Material Comb() => Plain("comb", new Color(0.6f, 0.06f, 0.05f));
 
