@@ -85,7 +85,7 @@ internal static class RatModel
             .Rotate(LegFR, CycleKeys.Swing(stride, new(-40f, 0f, 0f), new(50f, 0f, 0f)))
             .Rotate(LegBL, CycleKeys.Opposite(stride, new(-50f, 0f, 0f), new(50f, 0f, 0f)))
             .Rotate(LegBR, CycleKeys.Opposite(stride, new(-40f, 0f, 0f), new(56f, 0f, 0f)))
-            .Rotate(Tail, CycleKeys.Swing(stride, new(-4f, -8f, 0f), new(2f, 8f, 0f)))
+            .Rotate(Tail, CycleKeys.Swing(stride, new(4f, -8f, 0f), new(10f, 8f, 0f)))
             .Rotate(Tail2, CycleKeys.Swing(stride, new(0f, 10f, 0f), new(0f, -10f, 0f)));
         const float thrash = 0.8f;
         var trapped = Clip.Create("trapped", thrash, WrapMode.Loop)
@@ -96,7 +96,7 @@ internal static class RatModel
             .Rotate(LegFR, CycleKeys.Of(thrash, new(30f, 0f, 20f), new(-60f, 0f, 30f), new(20f, 0f, 0f), new(-70f, 0f, 20f)))
             .Rotate(LegBL, CycleKeys.Of(thrash, new(-40f, 0f, -20f), new(50f, 0f, 0f), new(-40f, 0f, -20f), new(50f, 0f, 0f)))
             .Rotate(LegBR, CycleKeys.Of(thrash, new(50f, 0f, 0f), new(-40f, 0f, 20f), new(50f, 0f, 0f), new(-40f, 0f, 20f)))
-            .Rotate(Tail, CycleKeys.Of(thrash, new(-20f, -40f, 0f), new(10f, 30f, 0f), new(-30f, 40f, 0f), new(0f, -30f, 0f)))
+            .Rotate(Tail, CycleKeys.Of(thrash, new(20f, -40f, 0f), new(4f, 30f, 0f), new(26f, 40f, 0f), new(8f, -30f, 0f)))
             .Rotate(Tail2, CycleKeys.Of(thrash, new(0f, 30f, 0f), new(0f, -30f, 0f), new(0f, 30f, 0f), new(0f, -30f, 0f)))
             .Rotate(Tail3, CycleKeys.Of(thrash, new(0f, -30f, 0f), new(0f, 30f, 0f), new(0f, -30f, 0f), new(0f, 30f, 0f)));
         return [sniff, groom, run, trapped];
