@@ -14,8 +14,6 @@ public abstract class AnimationTrack
 
     public TrackProperty property { get; }
 
-    public abstract int keyCount { get; }
-
     /// <summary>For a float track, the name of the number it drives, which tells its channel from others on the part.</summary>
     public virtual string? propertyName => null;
 

@@ -5,7 +5,5 @@ internal sealed class EulerTrack(string path, ReadOnlySpan<Key<Vector3>> keys) :
 {
     private readonly KeySeries<Vector3, VectorKeys> series = new(keys);
 
-    public override int keyCount => series.Count;
-
     internal override void Blend(ref PoseChannel channel, float time, float weight) => channel.AddRotation(Quat.Euler(series.Evaluate(time)), weight);
 }

@@ -6,8 +6,6 @@ internal sealed class FloatTrack<T>(string path, string propertyName, Action<T, 
 {
     private readonly KeySeries<float, FloatKeys> series = new(keys);
 
-    public override int keyCount => series.Count;
-
     public override string propertyName { get; } = propertyName;
 
     internal override void Blend(ref PoseChannel channel, float time, float weight) => channel.AddScalar(series.Evaluate(time), weight);

@@ -34,8 +34,6 @@ internal sealed class KeySeries<T, TMath> where TMath : IKeyMath<T>
         tangents = Tangents(times, values);
     }
 
-    public int Count => times.Length;
-
     public T Evaluate(float time)
     {
         int last = times.Length - 1;

@@ -9,8 +9,6 @@ internal sealed class PoseMixer(Transform root)
     private PoseChannel[] channels = new PoseChannel[16];
     private int count;
 
-    public int ChannelCount => count;
-
     /// <summary>The channels of the clip's tracks, matched once per clip and kept on the state.</summary>
     public int[] Bind(AnimationState state)
     {

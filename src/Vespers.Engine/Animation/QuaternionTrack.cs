@@ -5,7 +5,5 @@ internal sealed class QuaternionTrack(string path, ReadOnlySpan<Key<Quaternion>>
 {
     private readonly KeySeries<Quaternion, QuaternionKeys> series = new(keys);
 
-    public override int keyCount => series.Count;
-
     internal override void Blend(ref PoseChannel channel, float time, float weight) => channel.AddRotation(series.Evaluate(time), weight);
 }

@@ -5,7 +5,5 @@ internal sealed class VectorTrack(string path, TrackProperty property, ReadOnlyS
 {
     private readonly KeySeries<Vector3, VectorKeys> series = new(keys);
 
-    public override int keyCount => series.Count;
-
     internal override void Blend(ref PoseChannel channel, float time, float weight) => channel.AddVector(series.Evaluate(time), weight);
 }
