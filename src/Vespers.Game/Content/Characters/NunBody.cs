@@ -97,7 +97,7 @@ internal sealed class NunBody
 
     private void Hand(Transform hand, float side)
     {
-        Parts.Shape("Wrist", hand, PrimitiveMeshes.Capsule(0.026f, 0.08f), skin, new Vector3(0f, 0.0f, 0f));
+        Parts.Shape("Wrist", hand, PrimitiveMeshes.Capsule(0.026f, 0.08f), skin, Vector3.Zero);
         Parts.Shape("Palm", hand, PrimitiveMeshes.TaperedBox(new(0.026f, 0.072f), new(0.03f, 0.062f), 0.09f), skin, new Vector3(0f, -0.05f, 0f));
         var finger = PrimitiveMeshes.Capsule(0.0085f, 0.1f);
         for (int i = 0; i < 4; i++)
