@@ -1,5 +1,6 @@
 using Vespers.Desktop.Sandbox;
 using Vespers.Desktop.Startup;
+using Vespers.Desktop.Viewer;
 using Vespers.Game.Scenes;
 
 namespace Vespers.Desktop.Hosting;
@@ -11,7 +12,9 @@ public static class DesktopHost
     /// <exception cref="UsageException">The sandbox name or the scene index is not known.</exception>
     public static IReadOnlyList<SceneDefinition> ScenesFor(DesktopOptions options)
     {
-        var scenes = options.Sandbox == null ? GameScenes.All : SandboxScenes.Named(options.Sandbox);
+        var scenes = options.Viewer != null ? ViewerScene.For(options.Viewer, options.ViewerClip)
+            : options.Sandbox != null ? SandboxScenes.Named(options.Sandbox)
+            : GameScenes.All;
         if (options.Scene >= scenes.Count)
             throw new UsageException($"--scene {options.Scene} is past the last scene ({scenes.Count - 1})");
         return scenes;

@@ -30,6 +30,8 @@ public static class CommandLine
                 "--lang" => options with { Language = ParseLanguage(Value()) },
                 "--seed" => options with { Seed = ParseInt(name, Value(), int.MinValue) },
                 "--sandbox" => options with { Sandbox = NotEmpty(name, Value()) },
+                "--viewer" => options with { Viewer = NotEmpty(name, Value()) },
+                "--clip" => options with { ViewerClip = NotEmpty(name, Value()) },
                 _ => throw new UsageException($"unknown option '{args[i]}' (try --help)"),
             };
             afterGiven |= name == "--after";

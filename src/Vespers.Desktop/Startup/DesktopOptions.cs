@@ -34,4 +34,10 @@ public sealed record DesktopOptions
 
     /// <summary>Name of a test scene of the desktop program to run instead of the game.</summary>
     public string? Sandbox { get; init; }
+
+    /// <summary>The character the model viewer shows, or null for the game.</summary>
+    public string? Viewer { get; init; }
+
+    /// <summary>The clip the model viewer starts playing.</summary>
+    public string? ViewerClip { get; init; }
 }
