@@ -22,10 +22,10 @@ public static class ViewerScene
         RenderSettings.fog = false;
         RenderSettings.ambientLight = new Color(0.22f, 0.22f, 0.25f);
         Prefabs.Box("Floor", new Vector3(0f, -0.05f, 0f), new Vector3(8f, 0.1f, 8f), Palette.Tiles());
-        Prefabs.Box("Backdrop", new Vector3(0f, 2f, 3f), new Vector3(8f, 4f, 0.1f), Palette.Plaster());
-        Prefabs.PointLight("Key", new Vector3(-1.5f, 2.6f, -1.8f), new Color(1f, 0.9f, 0.78f), 1.4f, 9f);
-        Prefabs.PointLight("Fill", new Vector3(2f, 1.6f, -1f), new Color(0.55f, 0.62f, 0.9f), 0.7f, 7f);
-        Prefabs.PointLight("Rim", new Vector3(0f, 2.4f, 2.2f), new Color(0.9f, 0.85f, 1f), 0.8f, 5f);
+        Prefabs.Box("Backdrop", new Vector3(0f, 2f, -3f), new Vector3(8f, 4f, 0.1f), Palette.Plaster());
+        Prefabs.PointLight("Key", new Vector3(-1.5f, 2.6f, 1.8f), new Color(1f, 0.9f, 0.78f), 1.4f, 9f);
+        Prefabs.PointLight("Fill", new Vector3(2f, 1.6f, 1f), new Color(0.55f, 0.62f, 0.9f), 0.7f, 7f);
+        Prefabs.PointLight("Rim", new Vector3(0f, 2.4f, -2.2f), new Color(0.9f, 0.85f, 1f), 0.8f, 5f);
         var camera = Prefabs.Camera("ViewerCamera", new Vector3(0f, 1.2f, -3f), Vector3.Zero, new Color(0.05f, 0.05f, 0.06f), 40f);
         var stand = new GameObject("Stand").transform;
 
