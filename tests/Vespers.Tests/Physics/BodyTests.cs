@@ -1,4 +1,4 @@
-namespace Vespers.Tests.Physics;
+namespace Vespers.Tests.PhysicsTests;
 
 [Collection("Host")]
 public sealed class BodyTests : IDisposable

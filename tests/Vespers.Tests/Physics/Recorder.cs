@@ -1,4 +1,4 @@
-namespace Vespers.Tests.Physics;
+namespace Vespers.Tests.PhysicsTests;
 
 /// <summary>Writes down every trigger, collision and controller callback its object receives, with the other side's name.</summary>
 public sealed class Recorder : Behaviour

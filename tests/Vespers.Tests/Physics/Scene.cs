@@ -1,4 +1,4 @@
-namespace Vespers.Tests.Physics;
+namespace Vespers.Tests.PhysicsTests;
 
 /// <summary>Small fixture scenes for the physics tests: floors, walls, boxes and bodies built in code.</summary>
 internal static class Scene

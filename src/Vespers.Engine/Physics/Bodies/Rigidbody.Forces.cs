@@ -81,6 +81,7 @@ public sealed partial class Rigidbody
     {
         if (link == null || kinematicValue)
             return;
+        PhysicsWorld.Current.EnsureReady();
         var point = worldCenterOfMass;
         float distance = Vector3.Distance(point, explosionPosition);
         foreach (var c in link.colliders)
