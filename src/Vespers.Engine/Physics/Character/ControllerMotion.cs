@@ -1,9 +1,9 @@
 namespace Vespers.Engine;
 
 /// <summary>
-/// A character controller's move, in three passes like a walking body: up by the step offset, across (sliding
-/// along walls, treating too-steep slopes as walls), then down by the step offset plus any fall, stopping on
-/// the first ground met so that nothing creeps down a slope. A step that lands on too steep a slope is undone.
+/// A character controller's move, in three passes like a walking body: up (by the step offset when stepping),
+/// across (sliding along what it meets as if it were a wall, so it never climbs by sliding), then down by the
+/// step plus any fall, stopping on the first ground met so that nothing creeps down a slope.
 /// </summary>
 internal sealed class ControllerMotion
 {
@@ -15,7 +15,10 @@ internal sealed class ControllerMotion
     private PhysicsWorld physics = null!;
     private CollisionFlags flags;
     private Vector3 moveDirection;
+    private bool landed;
     private bool landedSteep;
+    private float landingHeight;
+    private float lastGround;
 
     /// <summary>The fall speed that <see cref="CharacterController.SimpleMove"/> keeps.</summary>
     public float fallSpeed;
@@ -41,19 +44,7 @@ internal sealed class ControllerMotion
 
         var center = Depenetrate(g.center);
         if (motion.Length() >= controller.minMoveDistance)
-        {
-            var horizontal = new Vector3(motion.X, 0f, motion.Z);
-            bool wasGrounded = controller.isGrounded;
-            float step = wasGrounded && motion.Y <= 0f && horizontal.LengthSquared() > 1E-12f ? MathF.Max(0f, controller.stepOffset) : 0f;
-            var moved = Walk(center, motion, horizontal, step);
-            if (step > 0f && landedSteep && moved.Y > center.Y + 1E-3f)
-            {
-                ReturnHits();
-                flags = CollisionFlags.None;
-                moved = Walk(center, motion, horizontal, 0f);
-            }
-            center = moved;
-        }
+            center = Walk(center, motion);
 
         t.position = center - offset;
         controller.RefreshGeometry();
@@ -65,8 +56,57 @@ internal sealed class ControllerMotion
         return flags;
     }
 
+    /// <summary>
+    /// Walks without stepping first. When that is held up across, it tries again lifted by the step offset (less
+    /// the skin it stands on), keeping the stepped walk if it got further and landed on walkable ground no higher
+    /// than the step offset above the ground it stood on. When the plain walk leaves the ground without a jump
+    /// (down a stair, down a slope), it snaps down by up to the step offset onto walkable ground.
+    /// </summary>
+    private Vector3 Walk(Vector3 center, Vector3 motion)
+    {
+        var horizontal = new Vector3(motion.X, 0f, motion.Z);
+        float wanted = horizontal.Length();
+        bool grounded = controller.isGrounded && motion.Y <= 0f;
+        var plain = Walk(center, motion, horizontal, 0f);
+        bool plainLanded = landed;
+        float ground = plainLanded ? landingHeight : lastGround;
+        float plainProgress = Flat(plain - center);
+        var plainFlags = flags;
+        int plainHits = hits.Count;
+
+        if (grounded && wanted > 1E-6f && controller.stepOffset > Skin && plainProgress < wanted * 0.999f)
+        {
+            flags = CollisionFlags.None;
+            var stepped = Walk(center, motion, horizontal, controller.stepOffset - Skin);
+            if (landed && !landedSteep && landingHeight - ground <= controller.stepOffset + 1E-3f && Flat(stepped - center) > plainProgress + 1E-4f)
+            {
+                DropHits(0, plainHits);
+                lastGround = landingHeight;
+                return stepped;
+            }
+            DropHits(plainHits, hits.Count - plainHits);
+            flags = plainFlags;
+        }
+        else if (grounded && !plainLanded && controller.stepOffset > 0f)
+        {
+            var snapped = Slide(plain, -Vector3.UnitY * controller.stepOffset, Pass.Down);
+            if (landed && !landedSteep)
+            {
+                lastGround = landingHeight;
+                return snapped;
+            }
+            DropHits(plainHits, hits.Count - plainHits);
+            flags = plainFlags;
+        }
+        if (plainLanded)
+            lastGround = ground;
+        landed = plainLanded;
+        return plain;
+    }
+
     private Vector3 Walk(Vector3 center, Vector3 motion, Vector3 horizontal, float step)
     {
+        landed = false;
         landedSteep = false;
         float rise = step + MathF.Max(0f, motion.Y);
         float risen = 0f;
@@ -82,6 +122,8 @@ internal sealed class ControllerMotion
             center = Slide(center, -Vector3.UnitY * drop, Pass.Down);
         return center;
     }
+
+    private static float Flat(Vector3 v) => new Vector2(v.X, v.Z).Length();
 
     private Vector3 Slide(Vector3 center, Vector3 motion, Pass pass)
     {
@@ -107,10 +149,12 @@ internal sealed class ControllerMotion
             Record(pass, sweep, normal);
             if (pass == Pass.Down)
             {
-                landedSteep = normal.Y < MinWalkNormal;
+                landed = true;
+                landingHeight = sweep.point.Y;
+                landedSteep = GroundNormal(sweep, center).Y < MinWalkNormal;
                 break;
             }
-            if (pass == Pass.Side && normal.Y > 0f && normal.Y < MinWalkNormal)
+            if (pass == Pass.Side)
             {
                 var flat = new Vector3(normal.X, 0f, normal.Z).Normalized();
                 if (flat != Vector3.Zero)
@@ -130,6 +174,18 @@ internal sealed class ControllerMotion
                 break;
         }
         return center;
+    }
+
+    /// <summary>
+    /// The normal of the ground under a landing: a capsule resting on an edge gets a slanted contact normal, so
+    /// look straight down at the touched collider just past the contact (away from the capsule's axis, where the
+    /// supporting face runs) to see the surface itself.
+    /// </summary>
+    private static Vector3 GroundNormal(in ControllerSweep sweep, Vector3 center)
+    {
+        var outward = new Vector3(sweep.point.X - center.X, 0f, sweep.point.Z - center.Z).Normalized();
+        var origin = sweep.point + outward * 0.02f + Vector3.UnitY * 0.1f;
+        return sweep.collider!.Raycast(new Ray(origin, -Vector3.UnitY), out var below, 0.2f) ? below.normal : sweep.normal;
     }
 
     private ControllerSweep Sweep(Vector3 center, Vector3 direction, float length)
@@ -204,6 +260,13 @@ internal sealed class ControllerMotion
             hit.Set(controller, hit.collider, hit.point, hit.normal, hit.moveDirection, length);
             PhysicsMessages.SendControllerHit(physics.Host, go, hit);
         }
+    }
+
+    private void DropHits(int first, int count)
+    {
+        for (int i = first; i < first + count; i++)
+            spare.Add(hits[i]);
+        hits.RemoveRange(first, count);
     }
 
     private void ReturnHits()
