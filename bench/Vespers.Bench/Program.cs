@@ -11,6 +11,7 @@ public static class Program
     private static readonly Dictionary<string, Action<string[]>> Runners = new(StringComparer.OrdinalIgnoreCase)
     {
         ["frame"] = FrameRunner.Run,
+        ["physics"] = Physics.PhysicsRunner.Run,
     };
 
     public static int Main(string[] args)

@@ -4,19 +4,25 @@ namespace Vespers.Engine;
 
 /// <summary>
 /// A bounding-volume hierarchy over collider pieces (a whole shape, or one triangle of a mesh), built top
-/// down by splitting at the median of the longest axis. Moving pieces are refitted in place; adding or
+/// down with binned surface-area splits; pieces are stored in leaf order. Moving pieces are refitted in place; adding or
 /// removing pieces needs a rebuild. Queries walk it without allocating.
 /// </summary>
 internal sealed class ShapeTree
 {
     private const int LeafSize = 4;
+    private const int BinCount = 12;
 
     private Node[] nodes = new Node[8];
     private int nodeCount;
     private Item[] items = new Item[8];
+    private Item[] sorted = new Item[8];
     private int itemCount;
     private int[] order = new int[8];
+    private int[] position = new int[8];
     private float[] keys = new float[8];
+    private readonly Bin[] bins = new Bin[BinCount];
+    private int[] stack = new int[64];
+    private float[] entries = new float[64];
 
     public int Count => itemCount;
 
@@ -39,6 +45,9 @@ internal sealed class ShapeTree
     {
         items[index].min = min;
         items[index].max = max;
+        ref var placed = ref sorted[position[index]];
+        placed.min = min;
+        placed.max = max;
     }
 
     public void Build()
@@ -49,7 +58,9 @@ internal sealed class ShapeTree
         if (order.Length < itemCount)
         {
             order = new int[items.Length];
+            position = new int[items.Length];
             keys = new float[items.Length];
+            sorted = new Item[items.Length];
         }
         for (int i = 0; i < itemCount; i++)
             order[i] = i;
@@ -57,6 +68,11 @@ internal sealed class ShapeTree
         if (nodes.Length < needed)
             nodes = new Node[needed];
         BuildNode(0, itemCount);
+        for (int i = 0; i < itemCount; i++)
+        {
+            sorted[i] = items[order[i]];
+            position[order[i]] = i;
+        }
     }
 
     /// <summary>Recomputes every node's box from its pieces' boxes, keeping the tree's shape.</summary>
@@ -67,12 +83,12 @@ internal sealed class ShapeTree
             ref var node = ref nodes[i];
             if (node.count > 0)
             {
-                ref var first = ref items[order[node.start]];
+                ref var first = ref sorted[node.start];
                 var min = first.min;
                 var max = first.max;
                 for (int k = 1; k < node.count; k++)
                 {
-                    ref var item = ref items[order[node.start + k]];
+                    ref var item = ref sorted[node.start + k];
                     min = Vector3.Min(min, item.min);
                     max = Vector3.Max(max, item.max);
                 }
@@ -99,20 +115,23 @@ internal sealed class ShapeTree
             return;
         var grow = new Vector3(inflate);
         var inverse = new Vector3(Inverse(direction.X), Inverse(direction.Y), Inverse(direction.Z));
-        Span<int> stack = stackalloc int[64];
         int top = 0;
-        stack[top++] = 0;
+        if (!Slab(nodes[0].min - grow, nodes[0].max + grow, origin, inverse, maxDistance, out float rootEntry))
+            return;
+        stack[top] = 0;
+        entries[top++] = rootEntry;
         while (top > 0)
         {
-            int index = stack[--top];
-            ref var node = ref nodes[index];
-            if (!Slab(node.min - grow, node.max + grow, origin, inverse, maxDistance, out _))
+            top--;
+            if (entries[top] > maxDistance)
                 continue;
+            int index = stack[top];
+            ref var node = ref nodes[index];
             if (node.count > 0)
             {
-                for (int k = 0; k < node.count; k++)
+                for (int k = node.start; k < node.start + node.count; k++)
                 {
-                    ref var item = ref items[order[node.start + k]];
+                    ref var item = ref sorted[k];
                     if (Slab(item.min - grow, item.max + grow, origin, inverse, maxDistance, out _) && !visitor.Visit(item.slot, item.part, ref maxDistance))
                         return;
                 }
@@ -123,16 +142,22 @@ internal sealed class ShapeTree
             bool hitNear = Slab(nodes[near].min - grow, nodes[near].max + grow, origin, inverse, maxDistance, out float tNear);
             bool hitFar = Slab(nodes[far].min - grow, nodes[far].max + grow, origin, inverse, maxDistance, out float tFar);
             if (hitNear && hitFar && tFar < tNear)
-                (near, far) = (far, near);
-            if (hitNear && hitFar)
             {
-                stack[top++] = far;
-                stack[top++] = near;
+                (near, far) = (far, near);
+                (tNear, tFar) = (tFar, tNear);
             }
-            else if (hitNear)
-                stack[top++] = index + 1;
-            else if (hitFar)
-                stack[top++] = node.start;
+            if (top + 2 > stack.Length)
+                Grow();
+            if (hitFar)
+            {
+                stack[top] = far;
+                entries[top++] = tFar;
+            }
+            if (hitNear)
+            {
+                stack[top] = near;
+                entries[top++] = tNear;
+            }
         }
     }
 
@@ -142,7 +167,6 @@ internal sealed class ShapeTree
         if (nodeCount == 0)
             return;
         float unused = 0f;
-        Span<int> stack = stackalloc int[64];
         int top = 0;
         stack[top++] = 0;
         while (top > 0)
@@ -153,17 +177,25 @@ internal sealed class ShapeTree
                 continue;
             if (node.count > 0)
             {
-                for (int k = 0; k < node.count; k++)
+                for (int k = node.start; k < node.start + node.count; k++)
                 {
-                    ref var item = ref items[order[node.start + k]];
+                    ref var item = ref sorted[k];
                     if (Touches(item.min, item.max, min, max) && !visitor.Visit(item.slot, item.part, ref unused))
                         return;
                 }
                 continue;
             }
+            if (top + 2 > stack.Length)
+                Grow();
             stack[top++] = node.start;
             stack[top++] = index + 1;
         }
+    }
+
+    private void Grow()
+    {
+        Array.Resize(ref stack, stack.Length * 2);
+        Array.Resize(ref entries, entries.Length * 2);
     }
 
     private int BuildNode(int start, int count)
@@ -190,21 +222,99 @@ internal sealed class ShapeTree
             nodes[index].count = count;
             return index;
         }
-
-        var spread = centerMax - centerMin;
-        int axis = spread.X >= spread.Y && spread.X >= spread.Z ? 0 : spread.Y >= spread.Z ? 1 : 2;
-        for (int i = start; i < start + count; i++)
-        {
-            ref var item = ref items[order[i]];
-            keys[i] = axis == 0 ? item.min.X + item.max.X : axis == 1 ? item.min.Y + item.max.Y : item.min.Z + item.max.Z;
-        }
-        Array.Sort(keys, order, start, count);
-        int half = count / 2;
+        int half = SplitBySurfaceArea(start, count, centerMin, centerMax);
+        if (half <= 0 || half >= count)
+            half = SplitAtMedian(start, count, centerMax - centerMin);
         nodes[index].count = 0;
         BuildNode(start, half);
         nodes[index].start = BuildNode(start + half, count - half);
         return index;
     }
+
+    /// <summary>
+    /// Sorts the pieces into bins along each axis and splits where the two halves' surface areas times their
+    /// piece counts add up least; returns the size of the first half (0 when no split helps).
+    /// </summary>
+    private int SplitBySurfaceArea(int start, int count, Vector3 centerMin, Vector3 centerMax)
+    {
+        float bestCost = float.PositiveInfinity;
+        int bestAxis = -1;
+        int bestBin = 0;
+        Span<float> rightArea = stackalloc float[BinCount];
+        Span<int> rightCount = stackalloc int[BinCount];
+        for (int axis = 0; axis < 3; axis++)
+        {
+            float low = Axis(centerMin, axis);
+            float extent = Axis(centerMax, axis) - low;
+            if (extent < 1E-6f)
+                continue;
+            Array.Clear(bins);
+            for (int i = start; i < start + count; i++)
+            {
+                ref var item = ref items[order[i]];
+                ref var bin = ref bins[BinOf(item, axis, low, extent)];
+                bin.Add(item.min, item.max);
+            }
+            var accumulated = default(Bin);
+            for (int b = BinCount - 1; b > 0; b--)
+            {
+                accumulated.Merge(bins[b]);
+                rightArea[b] = accumulated.Area;
+                rightCount[b] = accumulated.count;
+            }
+            accumulated = default;
+            for (int b = 0; b < BinCount - 1; b++)
+            {
+                accumulated.Merge(bins[b]);
+                if (accumulated.count == 0 || rightCount[b + 1] == 0)
+                    continue;
+                float cost = accumulated.Area * accumulated.count + rightArea[b + 1] * rightCount[b + 1];
+                if (cost < bestCost)
+                {
+                    bestCost = cost;
+                    bestAxis = axis;
+                    bestBin = b;
+                }
+            }
+        }
+        if (bestAxis < 0)
+            return 0;
+        float splitLow = Axis(centerMin, bestAxis);
+        float splitExtent = Axis(centerMax, bestAxis) - splitLow;
+        int left = start;
+        int right = start + count - 1;
+        while (left <= right)
+        {
+            if (BinOf(items[order[left]], bestAxis, splitLow, splitExtent) <= bestBin)
+                left++;
+            else
+            {
+                (order[left], order[right]) = (order[right], order[left]);
+                right--;
+            }
+        }
+        return left - start;
+    }
+
+    private int SplitAtMedian(int start, int count, Vector3 spread)
+    {
+        int axis = spread.X >= spread.Y && spread.X >= spread.Z ? 0 : spread.Y >= spread.Z ? 1 : 2;
+        for (int i = start; i < start + count; i++)
+        {
+            ref var item = ref items[order[i]];
+            keys[i] = Axis(item.min, axis) + Axis(item.max, axis);
+        }
+        Array.Sort(keys, order, start, count);
+        return count / 2;
+    }
+
+    private static int BinOf(in Item item, int axis, float low, float extent)
+    {
+        float center = (Axis(item.min, axis) + Axis(item.max, axis)) * 0.5f;
+        return Math.Clamp((int)((center - low) / extent * BinCount), 0, BinCount - 1);
+    }
+
+    private static float Axis(Vector3 v, int axis) => axis == 0 ? v.X : axis == 1 ? v.Y : v.Z;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static bool Slab(Vector3 min, Vector3 max, Vector3 origin, Vector3 inverse, float maxDistance, out float enter)
@@ -235,6 +345,38 @@ internal sealed class ShapeTree
 
         /// <summary>Pieces in a leaf; 0 for an inner node.</summary>
         public int count;
+    }
+
+    private struct Bin
+    {
+        public Vector3 min;
+        public Vector3 max;
+        public int count;
+
+        public readonly float Area
+        {
+            get
+            {
+                var d = max - min;
+                return count == 0 ? 0f : d.X * d.Y + d.Y * d.Z + d.Z * d.X;
+            }
+        }
+
+        public void Add(Vector3 itemMin, Vector3 itemMax)
+        {
+            min = count == 0 ? itemMin : Vector3.Min(min, itemMin);
+            max = count == 0 ? itemMax : Vector3.Max(max, itemMax);
+            count++;
+        }
+
+        public void Merge(in Bin other)
+        {
+            if (other.count == 0)
+                return;
+            min = count == 0 ? other.min : Vector3.Min(min, other.min);
+            max = count == 0 ? other.max : Vector3.Max(max, other.max);
+            count += other.count;
+        }
     }
 
     private struct Item

@@ -30,8 +30,8 @@ internal struct ControllerSweep : ITreeVisitor
 
     /// <summary>Whether the controller bumps into <paramref name="other"/> at all.</summary>
     public static bool Blocks(PhysicsWorld physics, CharacterController self, Collider? other)
-        => other != null
-            && other != self
+        => other is not null
+            && !ReferenceEquals(other, self)
             && other.isRunning
             && !other.isTrigger
             && other is not CharacterController { detectCollisions: false }

@@ -18,6 +18,14 @@ internal sealed class ColliderGeometry
     /// <summary>Half the length of a capsule's core segment (its height less both caps, halved).</summary>
     public float halfSegment;
 
+    /// <summary>A box's own axes in world space.</summary>
+    public Vector3 axisX;
+    public Vector3 axisY;
+    public Vector3 axisZ;
+
+    /// <summary>A box whose faces all face along world axes, so that it equals its bounds.</summary>
+    public bool aligned;
+
     public Vector3[] points = [];
     public int pointCount;
     public Vector3 min;
@@ -45,6 +53,10 @@ internal sealed class ColliderGeometry
         {
             case ShapeKind.Box:
                 var m = Matrix4x4.CreateFromQuaternion(rotation);
+                axisX = new Vector3(m.M11, m.M12, m.M13);
+                axisY = new Vector3(m.M21, m.M22, m.M23);
+                axisZ = new Vector3(m.M31, m.M32, m.M33);
+                aligned = IsWorldAxis(axisX) && IsWorldAxis(axisY);
                 var e = new Vector3(
                     MathF.Abs(m.M11) * halfExtents.X + MathF.Abs(m.M21) * halfExtents.Y + MathF.Abs(m.M31) * halfExtents.Z,
                     MathF.Abs(m.M12) * halfExtents.X + MathF.Abs(m.M22) * halfExtents.Y + MathF.Abs(m.M32) * halfExtents.Z,
@@ -71,6 +83,12 @@ internal sealed class ColliderGeometry
                 }
                 break;
         }
+    }
+
+    private static bool IsWorldAxis(Vector3 axis)
+    {
+        const float straight = 1f - 1E-6f;
+        return MathF.Abs(axis.X) > straight || MathF.Abs(axis.Y) > straight || MathF.Abs(axis.Z) > straight;
     }
 
     /// <summary>The box around one piece: the whole shape, or one triangle of a mesh.</summary>

@@ -12,18 +12,30 @@ internal static class RayTests
     public static bool Hit(ColliderGeometry g, int part, Vector3 origin, Vector3 direction, float maxDistance, out float distance, out Vector3 normal)
         => g.kind switch
         {
-            ShapeKind.Box => Box(g.center, g.rotation, g.halfExtents, origin, direction, maxDistance, out distance, out normal),
+            ShapeKind.Box => Box(g, origin, direction, maxDistance, out distance, out normal),
             ShapeKind.Sphere => Sphere(g.center, g.radius, origin, direction, maxDistance, out distance, out normal),
             ShapeKind.Capsule => Capsule(g.SegmentStart, g.SegmentEnd, g.radius, origin, direction, maxDistance, out distance, out normal),
             ShapeKind.TriangleMesh => Triangle(g.points[part * 3], g.points[part * 3 + 1], g.points[part * 3 + 2], origin, direction, maxDistance, out distance, out normal),
             _ => Convex(g, origin, direction, maxDistance, out distance, out normal),
         };
 
-    public static bool Box(Vector3 center, Quaternion rotation, Vector3 half, Vector3 origin, Vector3 direction, float maxDistance, out float distance, out Vector3 normal)
+    /// <summary>A box, tested in its own axes; a box lying along the world axes is its own bounds and is tested as they are.</summary>
+    public static bool Box(ColliderGeometry g, Vector3 origin, Vector3 direction, float maxDistance, out float distance, out Vector3 normal)
     {
-        var inverse = Quaternion.Conjugate(rotation);
-        var o = Vector3.Transform(origin - center, inverse);
-        var d = Vector3.Transform(direction, inverse);
+        if (g.aligned)
+        {
+            var center = (g.min + g.max) * 0.5f;
+            return Box(origin - center, direction, (g.max - g.min) * 0.5f, Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, maxDistance, out distance, out normal);
+        }
+        var offset = origin - g.center;
+        var o = new Vector3(Vector3.Dot(offset, g.axisX), Vector3.Dot(offset, g.axisY), Vector3.Dot(offset, g.axisZ));
+        var d = new Vector3(Vector3.Dot(direction, g.axisX), Vector3.Dot(direction, g.axisY), Vector3.Dot(direction, g.axisZ));
+        return Box(o, d, g.halfExtents, g.axisX, g.axisY, g.axisZ, maxDistance, out distance, out normal);
+    }
+
+    /// <summary>A ray given in a box's own frame (origin relative to its centre), with the box's axes to turn the normal back.</summary>
+    private static bool Box(Vector3 o, Vector3 d, Vector3 half, Vector3 axisX, Vector3 axisY, Vector3 axisZ, float maxDistance, out float distance, out Vector3 normal)
+    {
         float enter = float.NegativeInfinity;
         float exit = float.PositiveInfinity;
         var local = Vector3.Zero;
@@ -35,7 +47,7 @@ internal static class RayTests
             || enter <= 0f || enter > maxDistance)
             return false;
         distance = enter;
-        normal = Vector3.Transform(local, rotation);
+        normal = axisX * local.X + axisY * local.Y + axisZ * local.Z;
         return true;
     }
 

@@ -18,7 +18,7 @@ internal readonly struct QueryFilter
         => new(layerMask, triggers == QueryTriggerInteraction.Collide || triggers == QueryTriggerInteraction.UseGlobal && physics.queriesHitTriggers);
 
     public bool Accepts(Collider c)
-        => c != exclude
+        => !ReferenceEquals(c, exclude)
             && c.isRunning
             && (layerMask & (1 << (c.gameObject.layer & 31))) != 0
             && (hitTriggers || !c.isTrigger)

@@ -82,7 +82,7 @@ internal static class SceneQueries
         public bool Visit(int slot, int part, ref float maxDistance)
         {
             var c = physics.At(slot);
-            if (c == null || !filter.Accepts(c))
+            if (c is null || !filter.Accepts(c))
                 return true;
             if (!RayTests.Hit(c.geometry, part, origin, direction, maxDistance, out float distance, out var normal))
                 return true;
@@ -122,7 +122,7 @@ internal static class SceneQueries
         public bool Visit(int slot, int part, ref float maxDistance)
         {
             var c = physics.At(slot);
-            if (c == null || !filter.Accepts(c) || !RayTests.Hit(c.geometry, part, origin, direction, maxDistance, out float distance, out var normal))
+            if (c is null || !filter.Accepts(c) || !RayTests.Hit(c.geometry, part, origin, direction, maxDistance, out float distance, out var normal))
                 return true;
             var hit = new RaycastHit
             {
@@ -134,7 +134,7 @@ internal static class SceneQueries
             };
             for (int i = 0; i < hits.Count; i++)
             {
-                if (hits[i].collider != c)
+                if (!ReferenceEquals(hits[i].collider, c))
                     continue;
                 if (distance < hits[i].distance)
                     hits[i] = hit;
@@ -169,7 +169,7 @@ internal static class SceneQueries
         public bool Visit(int slot, int part, ref float maxDistance)
         {
             var c = physics.At(slot);
-            if (c == null || !filter.Accepts(c))
+            if (c is null || !filter.Accepts(c))
                 return true;
             if (!ShapeTests.Sweep(mover, direction * length, c.geometry, part, out float fraction, out var normal, out var point) || fraction <= 0f)
                 return true;
@@ -207,7 +207,7 @@ internal static class SceneQueries
         public bool Visit(int slot, int part, ref float maxDistance)
         {
             var c = physics.At(slot);
-            if (c == null || !filter.Accepts(c) || !test.Overlaps(c.geometry, part))
+            if (c is null || !filter.Accepts(c) || !test.Overlaps(c.geometry, part))
                 return true;
             stopped = !test.Found(c);
             return !stopped;

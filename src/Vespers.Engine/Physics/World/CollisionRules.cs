@@ -81,7 +81,7 @@ internal sealed class CollisionRules : IBroadPhaseFilter
         }
         var ca = Owner(sa);
         var cb = Owner(sb);
-        return ca == null || cb == null || CanTouch(ca, cb);
+        return ca is null || cb is null || CanTouch(ca, cb);
     }
 
     public static Collider? Owner(RigidBodyShape shape) => shape switch

@@ -24,7 +24,7 @@ internal sealed class ContactEvents
         for (int i = pairs.Count - 1; i >= 0; i--)
         {
             var pair = pairs[i];
-            if (pair.a != c && pair.b != c)
+            if (!ReferenceEquals(pair.a, c) && !ReferenceEquals(pair.b, c))
                 continue;
             pairs.RemoveAt(i);
             index.Remove(Key(pair.a, pair.b));
@@ -49,7 +49,7 @@ internal sealed class ContactEvents
                     continue;
                 var a = Owner(arbiter.Body1, data.Key.Key1) ?? Owner(arbiter, data.Key.Key1);
                 var b = Owner(arbiter.Body2, data.Key.Key2) ?? Owner(arbiter, data.Key.Key2);
-                if (a != null && b != null)
+                if (a is not null && b is not null && !ReferenceEquals(a, b))
                     Touch(a, b, arbiter, ref data, substeps);
             }
         }

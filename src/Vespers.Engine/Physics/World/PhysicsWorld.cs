@@ -14,6 +14,7 @@ namespace Vespers.Engine;
 /// </remarks>
 internal sealed partial class PhysicsWorld : IFrameSystem, IDisposable
 {
+    private static PhysicsWorld? lastWorld;
     private readonly GameHost host;
     private readonly List<Collider?> slots = [];
     private readonly Stack<int> freeSlots = new();
@@ -67,7 +68,18 @@ internal sealed partial class PhysicsWorld : IFrameSystem, IDisposable
         return physics;
     }
 
-    public static PhysicsWorld Current => Of(GameHost.Require());
+    /// <summary>The running host's physics; the last answer is kept, as queries ask for it on every call.</summary>
+    public static PhysicsWorld Current
+    {
+        get
+        {
+            var host = GameHost.Require();
+            var last = lastWorld;
+            if (last != null && ReferenceEquals(last.host, host))
+                return last;
+            return lastWorld = Of(host);
+        }
+    }
 
     public Collider? At(int slot) => slots[slot];
 

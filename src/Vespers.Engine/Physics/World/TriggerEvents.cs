@@ -24,7 +24,7 @@ internal sealed class TriggerEvents
         for (int i = pairs.Count - 1; i >= 0; i--)
         {
             var pair = pairs[i];
-            if (pair.trigger != c && pair.other != c)
+            if (!ReferenceEquals(pair.trigger, c) && !ReferenceEquals(pair.other, c))
                 continue;
             pairs.RemoveAt(i);
             index.Remove(Key(pair.trigger, pair.other));
@@ -132,7 +132,7 @@ internal sealed class TriggerEvents
         public readonly bool Visit(int slot, int part, ref float maxDistance)
         {
             var other = owner.physics.At(slot);
-            if (other == null || other == mover || !other.isRunning)
+            if (other is null || ReferenceEquals(other, mover) || !other.isRunning)
                 return true;
             if (againstMovers)
             {
@@ -148,6 +148,6 @@ internal sealed class TriggerEvents
             return true;
         }
 
-        private static bool SameBody(Collider a, Collider b) => a.body != null && a.body == b.body;
+        private static bool SameBody(Collider a, Collider b) => a.body != null && ReferenceEquals(a.body, b.body);
     }
 }
