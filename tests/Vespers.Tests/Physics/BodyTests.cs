@@ -144,6 +144,31 @@ public sealed class BodyTests : IDisposable
         Assert.Equal(first, second);
     }
 
+    public static TheoryData<CollisionDetectionMode, bool> Bullets => new()
+    {
+        { CollisionDetectionMode.Discrete, true },
+        { CollisionDetectionMode.Continuous, false },
+        { CollisionDetectionMode.ContinuousDynamic, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Bullets))]
+    public void A_fast_small_body_passes_a_thin_wall_only_without_continuous_detection(CollisionDetectionMode mode, bool passes)
+    {
+        Scene.Box("wall", new Vector3(0f, 0f, 5f), new Vector3(4f, 4f, 0.1f));
+        var bullet = new GameObject("bullet");
+        bullet.AddComponent<SphereCollider>().radius = 0.025f;
+        var body = bullet.AddComponent<Rigidbody>();
+        body.mass = 0.01f;
+        body.useGravity = false;
+        body.collisionDetectionMode = mode;
+        body.velocity = new Vector3(0f, 0f, 200f);
+
+        host.RunFor(0.2f, 0.02f);
+
+        Assert.Equal(passes, bullet.transform.position.Z > 5f);
+    }
+
     [Fact]
     public void A_body_put_to_sleep_stays_until_woken()
     {

@@ -44,6 +44,28 @@ public sealed class ControllerTests : IDisposable
         Assert.True(player.isGrounded);
     }
 
+    [Fact]
+    public void The_controller_stays_on_the_ground_walking_down_stairs()
+    {
+        for (int i = 0; i < 6; i++)
+            Scene.Box($"stair{i}", new Vector3(0f, 0.2f * (i + 0.5f), 2f + 0.3f * i + 2f), new Vector3(3f, 0.2f, 4f));
+        var player = Scene.Controller(new Vector3(0f, 1.3f, 5.5f));
+        Fall(player, 0.5f);
+        Assert.True(player.transform.position.Y > 1.1f);
+
+        int airborne = 0;
+        for (int i = 0; i < 150; i++)
+        {
+            player.Move(new Vector3(0f, -0.01f, -2f * Step));
+            host.Step(Step);
+            if (!player.isGrounded)
+                airborne++;
+        }
+
+        Assert.Equal(0, airborne);
+        Assert.True(player.transform.position.Y < 0.1f && player.transform.position.Z < 0.5f, $"ended at {player.transform.position}");
+    }
+
     public static TheoryData<float, bool> Slopes => new()
     {
         // slope angle with a 45° limit, whether the controller walks up it

@@ -46,6 +46,8 @@ internal sealed partial class PhysicsWorld : IFrameSystem, IDisposable
     {
         this.host = host;
         world.BroadPhaseFilter = rules;
+        // Four sweeps let a 5 cm ball at 200 m/s through a 10 cm wall now and then; eight stopped it every time.
+        world.CcdIterations = 8;
         triggers = new TriggerEvents(this);
         contacts = new ContactEvents(this);
         joints = new JointSet(this);
