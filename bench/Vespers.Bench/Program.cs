@@ -12,6 +12,7 @@ public static class Program
     {
         ["frame"] = FrameRunner.Run,
         ["anim"] = Animation.AnimationRunner.Run,
+        ["physics"] = Physics.PhysicsRunner.Run,
     };
 
     public static int Main(string[] args)

@@ -231,6 +231,8 @@ public sealed class GameHost : IDisposable
         finally
         {
             disposed = true;
+            foreach (var service in services.Values.OfType<IDisposable>())
+                service.Dispose();
             if (Current == this)
                 Current = null;
             if (temporaryDataDirectory != null)

@@ -3,8 +3,28 @@ namespace Vespers.Engine;
 /// <summary>A box in the object's local space, scaled and turned with it.</summary>
 public sealed class BoxCollider : Collider
 {
-    public Vector3 center;
-    public Vector3 size = Vector3.One;
+    private Vector3 centerValue;
+    private Vector3 sizeValue = Vector3.One;
+
+    public Vector3 center
+    {
+        get => centerValue;
+        set
+        {
+            centerValue = value;
+            OnShapeChanged();
+        }
+    }
+
+    public Vector3 size
+    {
+        get => sizeValue;
+        set
+        {
+            sizeValue = value;
+            OnShapeChanged();
+        }
+    }
 
     public override Bounds bounds
     {
@@ -26,5 +46,15 @@ public sealed class BoxCollider : Collider
         var local = transform.InverseTransformPoint(position) - center;
         var half = size * 0.5f;
         return transform.TransformPoint(Vector3.Clamp(local, -half, half) + center);
+    }
+
+    internal override void Describe(ColliderGeometry g)
+    {
+        var t = transform;
+        g.kind = ShapeKind.Box;
+        g.center = t.TransformPoint(centerValue);
+        g.rotation = t.rotation;
+        g.halfExtents = Vector3.Abs(sizeValue) * 0.5f * Vector3.Abs(t.lossyScale);
+        g.pointCount = 0;
     }
 }

@@ -1,0 +1,19 @@
+namespace Vespers.Engine;
+
+/// <summary>A half-line from an origin along a direction (kept normalised).</summary>
+public readonly struct Ray
+{
+    public Ray(Vector3 origin, Vector3 direction)
+    {
+        this.origin = origin;
+        this.direction = direction.Normalized();
+    }
+
+    public Vector3 origin { get; }
+
+    public Vector3 direction { get; }
+
+    public Vector3 GetPoint(float distance) => origin + direction * distance;
+
+    public override string ToString() => $"Ray(origin {origin}, direction {direction})";
+}
