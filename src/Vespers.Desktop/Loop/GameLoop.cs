@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Vespers.Desktop.Overlay;
 using Vespers.Desktop.Logging;
 using Vespers.Desktop.Window;
 using Vespers.Engine.Rendering;
@@ -24,6 +25,8 @@ public sealed class GameLoop(GameHost host, WindowSync windowSync, GameWindow wi
 
     public FrameTimings Timings { get; init; } = new(1);
 
+    private readonly DebugOverlay overlay = new();
+
     /// <returns>The exit status: 0, or 1 when the screenshot could not be written.</returns>
     public int Run()
     {
@@ -37,6 +40,7 @@ public sealed class GameLoop(GameHost host, WindowSync windowSync, GameWindow wi
 
             Raylib.BeginDrawing();
             renderer.Render(host);
+            overlay.Draw(host, dt);
             bool shotDue = ScreenshotPath != null && gameTime >= ScreenshotAfter;
             string? shotError = shotDue ? ScreenshotWriter.Save(ScreenshotPath!) : null;
             Raylib.EndDrawing();
