@@ -1,0 +1,263 @@
+namespace Vespers.Engine.Navigation;
+
+/// <summary>
+/// The search: floods the start's and the goal's clusters to their entries, runs A* over the coarse graph of
+/// entries, then turns each coarse step back into grid nodes (a straight walk when one is clear, else A* inside
+/// the cluster) and hands them to the smoother. All buffers are kept, so a search allocates nothing.
+/// </summary>
+internal sealed class NavPathfinder
+{
+    private const int ViaStart = 0, ViaInside = 1, ViaCrossing = 2, ViaLink = 3, ViaGoal = 4;
+
+    private readonly NavGrid grid;
+    private readonly NavHierarchy hierarchy;
+    private readonly NavLocalSearch startSearch;
+    private readonly NavLocalSearch goalSearch;
+    private readonly NavLocalSearch refineSearch;
+    private readonly NavSearchSpace coarse;
+    private readonly List<int> coarsePath = [];
+    private readonly List<int> trace = [];
+    private readonly NavWaypoints waypoints = new();
+    private readonly NavSmoother smoother;
+    private readonly NavLandmarks landmarks;
+    private readonly float[] goalDistance = new float[NavLandmarks.Count];
+
+    public NavPathfinder(NavGrid grid, NavHierarchy hierarchy, NavLandmarks landmarks)
+    {
+        this.grid = grid;
+        this.hierarchy = hierarchy;
+        this.landmarks = landmarks;
+        int maxNodes = 1;
+        foreach (var cluster in hierarchy.clusters)
+            maxNodes = Math.Max(maxNodes, cluster.end - cluster.first);
+        startSearch = new NavLocalSearch(grid, maxNodes);
+        goalSearch = new NavLocalSearch(grid, maxNodes);
+        refineSearch = new NavLocalSearch(grid, maxNodes);
+        coarse = new NavSearchSpace(hierarchy.entries.Length + 2);
+        smoother = new NavSmoother(grid, hierarchy);
+    }
+
+    /// <summary>Finds the way between two usable nodes of one area and writes its corners; false if the coarse search finds none.</summary>
+    public bool Find(int start, int goal, Vector3 startPoint, Vector3 endPoint, bool standingOnly, NavPath path)
+    {
+        waypoints.Clear();
+        waypoints.Add(start, false);
+        if (start != goal)
+        {
+            if (!Search(start, goal, standingOnly, out int searched))
+            {
+                path.searchedNodes = searched;
+                return false;
+            }
+            path.searchedNodes = searched;
+            Refine(start, goal, standingOnly);
+        }
+        smoother.Smooth(waypoints, grid.ClosestPoint(start, startPoint), grid.ClosestPoint(goal, endPoint), standingOnly, path);
+        return true;
+    }
+
+    private bool Search(int start, int goal, bool standingOnly, out int searched)
+    {
+        startSearch.Flood(start, standingOnly);
+        goalSearch.Flood(goal, standingOnly);
+        int startCluster = grid.ClusterOf(start), goalCluster = grid.ClusterOf(goal);
+        MeasureGoal(goal, goalCluster, standingOnly);
+        var entries = hierarchy.entries;
+        int virtualStart = entries.Length, virtualGoal = entries.Length + 1;
+        coarse.EnsureSize(entries.Length + 2);
+        coarse.Begin();
+        coarse.Relax(virtualStart, 0f, Estimate(start, goal), -1, ViaStart);
+        bool found = false;
+        while (coarse.TryPop(out int i))
+        {
+            if (i == virtualGoal)
+            {
+                found = true;
+                break;
+            }
+            if (i == virtualStart)
+            {
+                LeaveStart(startCluster, goalCluster, goal, standingOnly, virtualStart, virtualGoal);
+                continue;
+            }
+            Expand(i, goal, goalCluster, standingOnly, virtualGoal);
+        }
+        searched = coarse.expanded + startSearch.expanded + goalSearch.expanded;
+        if (!found)
+            return false;
+        coarsePath.Clear();
+        for (int i = virtualGoal; i >= 0; i = coarse.Parent(i))
+            coarsePath.Add(i);
+        coarsePath.Reverse();
+        return true;
+    }
+
+    private void LeaveStart(int startCluster, int goalCluster, int goal, bool standingOnly, int virtualStart, int virtualGoal)
+    {
+        var entries = hierarchy.entries;
+        foreach (int e in hierarchy.clusters[startCluster].entries)
+        {
+            ref var entry = ref entries[e];
+            if (standingOnly && !entry.standing || !startSearch.Reached(entry.node))
+                continue;
+            coarse.Relax(e, startSearch.Cost(entry.node), Estimate(entry.node, goal), virtualStart, ViaStart);
+        }
+        if (startCluster == goalCluster && startSearch.Reached(goal))
+            coarse.Relax(virtualGoal, startSearch.Cost(goal), 0f, virtualStart, ViaStart);
+    }
+
+    private void Expand(int i, int goal, int goalCluster, bool standingOnly, int virtualGoal)
+    {
+        var entries = hierarchy.entries;
+        ref var entry = ref entries[i];
+        float cost = coarse.G(i);
+        var cluster = hierarchy.clusters[entry.cluster];
+        var costs = cluster.Costs(standingOnly);
+        var list = cluster.entries;
+        int k = list.Count, row = entry.slot * k;
+        for (int t = 0; t < k; t++)
+        {
+            float inside = costs[row + t];
+            if (t == entry.slot || float.IsPositiveInfinity(inside))
+                continue;
+            int other = list[t];
+            if (standingOnly && !entries[other].standing || coarse.Closed(other))
+                continue;
+            coarse.Relax(other, cost + inside, Estimate(entries[other].node, goal), i, ViaInside);
+        }
+        if (entry.partner >= 0 && !coarse.Closed(entry.partner))
+        {
+            int across = entries[entry.partner].node;
+            coarse.Relax(entry.partner, cost + CrossingCost(entry.node, across), Estimate(across, goal), i, ViaCrossing);
+        }
+        int linked = hierarchy.LinkedEntry(in entry, ignoreDirection: false);
+        if (linked >= 0 && (!standingOnly || entries[linked].standing) && !coarse.Closed(linked))
+        {
+            var link = hierarchy.links[entry.link]!;
+            coarse.Relax(linked, cost + link.edgeCost, Estimate(entries[linked].node, goal), i, ViaLink);
+        }
+        if (entry.cluster == goalCluster && goalSearch.Reached(entry.node))
+            coarse.Relax(virtualGoal, cost + goalSearch.Cost(entry.node), 0f, i, ViaGoal);
+    }
+
+    /// <summary>
+    /// The goal's distance from each landmark: through the entries of its piece (as the goal flood reached them),
+    /// or directly when the landmark is in the goal's cluster. NaN where some entry has no landmark distance.
+    /// </summary>
+    private void MeasureGoal(int goal, int goalCluster, bool standingOnly)
+    {
+        var entries = hierarchy.entries;
+        int piece = hierarchy.Piece(goal, standingOnly);
+        for (int l = 0; l < NavLandmarks.Count; l++)
+        {
+            float best = float.PositiveInfinity;
+            int landmarkNode = landmarks.nodes[l];
+            if (landmarkNode >= 0 && goalSearch.Reached(landmarkNode))
+                best = goalSearch.Cost(landmarkNode);
+            foreach (int e in hierarchy.clusters[goalCluster].entries)
+            {
+                int node = entries[e].node;
+                if (hierarchy.Piece(node, standingOnly) != piece || !goalSearch.Reached(node))
+                    continue;
+                float d = landmarks.From(l, node);
+                if (float.IsNaN(d))
+                {
+                    best = float.NaN;
+                    break;
+                }
+                best = MathF.Min(best, d + goalSearch.Cost(node));
+            }
+            goalDistance[l] = float.IsFinite(best) ? best : float.NaN;
+        }
+    }
+
+    /// <summary>The larger of the straight estimate and the landmarks' bounds.</summary>
+    private float Estimate(int node, int goal)
+    {
+        float h = grid.Octile(node, goal);
+        for (int l = 0; l < NavLandmarks.Count; l++)
+        {
+            float d = landmarks.From(l, node);
+            float g = goalDistance[l];
+            if (!float.IsNaN(d) && !float.IsNaN(g))
+                h = MathF.Max(h, MathF.Abs(g - d));
+        }
+        return h;
+    }
+
+    private float CrossingCost(int from, int to)
+        => grid.kind[from] == NavNodeKind.Crawl || grid.kind[to] == NavNodeKind.Crawl ? grid.cellSize * grid.settings.crawlCost : grid.cellSize;
+
+    /// <summary>Turns the coarse steps into waypoints.</summary>
+    private void Refine(int start, int goal, bool standingOnly)
+    {
+        var entries = hierarchy.entries;
+        int virtualGoal = entries.Length + 1;
+        for (int p = 1; p < coarsePath.Count; p++)
+        {
+            int previous = coarsePath[p - 1], current = coarsePath[p];
+            int target = current == virtualGoal ? goal : entries[current].node;
+            switch (coarse.Via(current))
+            {
+                case ViaStart:
+                    AddTrace(startSearch, target, start, reverse: true);
+                    break;
+                case ViaGoal:
+                    AddTrace(goalSearch, entries[previous].node, goal, reverse: false);
+                    break;
+                case ViaCrossing:
+                    AddStep(target);
+                    break;
+                case ViaLink:
+                    waypoints.Add(target, false, entries[previous].link, backwards: !entries[previous].linkStart);
+                    break;
+                default:
+                    AddInside(entries[previous].node, target, standingOnly);
+                    break;
+            }
+        }
+    }
+
+    private void AddStep(int node) => waypoints.Add(node, Crawled(waypoints.Node(waypoints.count - 1), node));
+
+    private bool Crawled(int a, int b) => grid.kind[a] == NavNodeKind.Crawl || grid.kind[b] == NavNodeKind.Crawl;
+
+    /// <summary>A way inside a cluster between two entries: straight when clear and of one kind, else found by A* inside it.</summary>
+    private void AddInside(int from, int to, bool standingOnly)
+    {
+        if (from == to)
+            return;
+        bool standing = grid.kind[from] == NavNodeKind.Stand && grid.kind[to] == NavNodeKind.Stand;
+        if (NavLineOfSight.Clear(grid, grid.Position(from), from, grid.Position(to), to, standingOnly || standing))
+        {
+            AddStep(to);
+            return;
+        }
+        if (refineSearch.Find(from, to, standingOnly))
+            AddTrace(refineSearch, to, from, reverse: true);
+        else
+            AddStep(to);
+    }
+
+    /// <summary>
+    /// Adds the nodes of a search's tree between <paramref name="node"/> and the search's origin
+    /// <paramref name="origin"/>: from the origin outwards when <paramref name="reverse"/>, else towards it.
+    /// </summary>
+    private void AddTrace(NavLocalSearch search, int node, int origin, bool reverse)
+    {
+        trace.Clear();
+        for (int n = node; n >= 0 && n != origin; n = search.Parent(n))
+            trace.Add(n);
+        if (reverse)
+        {
+            for (int i = trace.Count - 1; i >= 0; i--)
+                AddStep(trace[i]);
+        }
+        else
+        {
+            for (int i = 1; i < trace.Count; i++)
+                AddStep(trace[i]);
+            AddStep(origin);
+        }
+    }
+}
