@@ -52,9 +52,9 @@ public sealed partial class NavGraph
         version++;
     }
 
+    /// <summary>A node as the graph last took in the cuts and links (see <see cref="ApplyChanges"/>).</summary>
     public NavNodeInfo GetNode(int node)
     {
-        ApplyChanges();
         return new NavNodeInfo(node, grid.Position(node), grid.clearance[node], grid.Walkable(node),
             grid.kind[node] == NavNodeKind.Crawl, grid.cutCount[node] > 0,
             hierarchy.AreaOf(node, standingOnly: false), hierarchy.AreaOf(node, standingOnly: true));

@@ -76,6 +76,22 @@ internal sealed class NavGrid
 
     public int Neighbour(int node, int direction) => neighbours[node * NavDirections.Count + direction];
 
+    /// <summary>
+    /// The node a step in a direction leads to when a search may take it, else -1: the next node must be usable,
+    /// and a diagonal step also needs both nodes beside it usable, so no corner of a cut or low ceiling is cut.
+    /// </summary>
+    public int Step(int node, int direction, bool standingOnly)
+    {
+        int next = neighbours[node * NavDirections.Count + direction];
+        if (next < 0 || !Usable(next, standingOnly))
+            return -1;
+        if (direction < 4)
+            return next;
+        int alongX = neighbours[node * NavDirections.Count + (NavDirections.dx[direction] > 0 ? 0 : 2)];
+        int alongZ = neighbours[node * NavDirections.Count + (NavDirections.dz[direction] > 0 ? 1 : 3)];
+        return Usable(alongX, standingOnly) && Usable(alongZ, standingOnly) ? next : -1;
+    }
+
     public bool InGrid(int cx, int cz) => (uint)cx < (uint)cellsX && (uint)cz < (uint)cellsZ;
 
     public bool Walkable(int node) => kind[node] != NavNodeKind.Unwalkable;

@@ -205,8 +205,8 @@ internal sealed partial class NavHierarchy
                 int m = stack[--top];
                 for (int d = 0; d < NavDirections.Count; d++)
                 {
-                    int o = grid.neighbours[m * NavDirections.Count + d];
-                    if (o >= cluster.first && o < cluster.end && piece[o] < 0 && grid.Usable(o, standingOnly))
+                    int o = grid.Step(m, d, standingOnly);
+                    if (o >= cluster.first && o < cluster.end && piece[o] < 0)
                     {
                         piece[o] = count;
                         stack[top++] = o;

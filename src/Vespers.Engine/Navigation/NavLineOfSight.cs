@@ -50,8 +50,8 @@ internal static class NavLineOfSight
             }
             if (mx == 0 && mz == 0 || (budget -= Math.Abs(mx) + Math.Abs(mz)) < 0)
                 return false;
-            node = grid.Neighbour(node, NavDirections.Of(mx, mz));
-            if (node < 0 || !grid.Usable(node, requireStanding))
+            node = grid.Step(node, NavDirections.Of(mx, mz), requireStanding);
+            if (node < 0)
                 return false;
             cx += mx;
             cz += mz;

@@ -88,11 +88,10 @@ internal sealed class NavLocalSearch
     {
         int node = first + i;
         float cost = space.G(i);
-        int baseIndex = node * NavDirections.Count;
         for (int d = 0; d < NavDirections.Count; d++)
         {
-            int next = grid.neighbours[baseIndex + d];
-            if (next < first || next >= end || !grid.Usable(next, standingOnly))
+            int next = grid.Step(node, d, standingOnly);
+            if (next < first || next >= end)
                 continue;
             int j = next - first;
             if (space.Closed(j))

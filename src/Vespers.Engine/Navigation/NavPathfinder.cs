@@ -7,6 +7,9 @@ namespace Vespers.Engine.Navigation;
 /// </summary>
 internal sealed class NavPathfinder
 {
+    /// <summary>Settled nodes a search of the fine grid around a short trip may take before the coarse search is used.</summary>
+    private const int NearBudget = 4000;
+
     private const int ViaStart = 0, ViaInside = 1, ViaCrossing = 2, ViaLink = 3, ViaGoal = 4;
 
     private readonly NavGrid grid;
@@ -19,6 +22,7 @@ internal sealed class NavPathfinder
     private readonly List<int> trace = [];
     private readonly NavWaypoints waypoints = new();
     private readonly NavSmoother smoother;
+    private readonly NavWindowSearch window;
     private readonly NavLandmarks landmarks;
     private readonly float[] goalDistance = new float[NavLandmarks.Count];
 
@@ -35,6 +39,7 @@ internal sealed class NavPathfinder
         refineSearch = new NavLocalSearch(grid, maxNodes);
         coarse = new NavSearchSpace(hierarchy.entries.Length + 2);
         smoother = new NavSmoother(grid, hierarchy);
+        window = new NavWindowSearch(grid);
     }
 
     /// <summary>Finds the way between two usable nodes of one area and writes its corners; false if the coarse search finds none.</summary>
@@ -42,17 +47,40 @@ internal sealed class NavPathfinder
     {
         waypoints.Clear();
         waypoints.Add(start, false);
-        if (start != goal)
+        path.searchedNodes = 0;
+        if (start != goal && !SearchNear(start, goal, standingOnly, path))
         {
-            if (!Search(start, goal, standingOnly, out int searched))
-            {
-                path.searchedNodes = searched;
+            bool found = Search(start, goal, standingOnly, out int searched);
+            path.searchedNodes += searched;
+            if (!found)
                 return false;
-            }
-            path.searchedNodes = searched;
             Refine(start, goal, standingOnly);
         }
         smoother.Smooth(waypoints, grid.ClosestPoint(start, startPoint), grid.ClosestPoint(goal, endPoint), standingOnly, path);
+        return true;
+    }
+
+    /// <summary>
+    /// When start and goal are in the same or neighbouring clusters, searches the fine grid inside the clusters
+    /// around both; true and the waypoints written when it finds the goal within its budget.
+    /// </summary>
+    private bool SearchNear(int start, int goal, bool standingOnly, NavPath path)
+    {
+        int c = grid.clusterSize;
+        int sx = grid.CellX(start) / c, sz = grid.CellZ(start) / c, gx = grid.CellX(goal) / c, gz = grid.CellZ(goal) / c;
+        if (Math.Abs(sx - gx) > 1 || Math.Abs(sz - gz) > 1)
+            return false;
+        int minX = (Math.Min(sx, gx) - 1) * c, minZ = (Math.Min(sz, gz) - 1) * c;
+        int maxX = (Math.Max(sx, gx) + 2) * c - 1, maxZ = (Math.Max(sz, gz) + 2) * c - 1;
+        bool found = window.Find(start, goal, standingOnly, minX, minZ, maxX, maxZ, NearBudget);
+        path.searchedNodes += window.expanded;
+        if (!found)
+            return false;
+        trace.Clear();
+        for (int n = goal; n >= 0 && n != start; n = window.Parent(n))
+            trace.Add(n);
+        for (int i = trace.Count - 1; i >= 0; i--)
+            AddStep(trace[i]);
         return true;
     }
 
