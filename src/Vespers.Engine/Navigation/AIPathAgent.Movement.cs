@@ -34,6 +34,10 @@ public abstract partial class AIPathAgent
             cornerIndex++;
     }
 
+    /// <summary>
+    /// Proposes the next pose: along the corners by the speed's distance (passing each corner exactly, so the body
+    /// never cuts one), slowing over the last stretch, at the floor's height; straight along a link being crossed.
+    /// </summary>
     private void Step(float dt, out Vector3 nextPosition, out Quaternion nextRotation)
     {
         var here = position;
@@ -44,52 +48,52 @@ public abstract partial class AIPathAgent
             nextPosition = FollowFloor(here, here, dt);
             return;
         }
-        AdvanceCorners(here, dt);
         if (onLink)
         {
             nextPosition = crossingLink ? Cross(here, dt) : here;
             nextRotation = Turn(nextRotation, nextPosition - here, dt);
             return;
         }
-        var target = current.corners[cornerIndex];
-        var flat = new Vector3(target.X - here.X, 0f, target.Z - here.Z);
-        float distance = flat.Length();
         float speed = maxSpeed;
-        if (cornerIndex == current.cornerCount - 1)
-        {
-            if (distance <= endReachedDistance)
-                speed = 0f;
-            else if (slowdownDistance > 0f)
-                speed *= Math.Clamp(distance / slowdownDistance, MinSlowdown, 1f);
-        }
+        float left = remainingDistance;
+        if (slowdownDistance > 0f && left < slowdownDistance)
+            speed *= Math.Clamp(left / slowdownDistance, MinSlowdown, 1f);
+        float budget = left <= endReachedDistance ? 0f : speed * dt;
         var moved = here;
-        if (distance > 1E-5f && speed > 0f)
+        var heading = Vector3.Zero;
+        while (budget > 0f)
         {
-            var direction = flat / distance;
-            desiredVelocity = direction * speed;
-            moved += direction * MathF.Min(speed * dt, distance);
+            var target = current.corners[cornerIndex];
+            var flat = new Vector3(target.X - moved.X, 0f, target.Z - moved.Z);
+            float distance = flat.Length();
+            if (distance > 1E-6f)
+                heading = flat / distance;
+            if (distance > budget)
+            {
+                moved += heading * budget;
+                break;
+            }
+            moved = new Vector3(target.X, moved.Y, target.Z);
+            budget -= distance;
+            if (cornerIndex == current.cornerCount - 1 || StartsLink(cornerIndex))
+                break;
+            cornerIndex++;
         }
+        desiredVelocity = heading * speed;
         nextPosition = FollowFloor(here, moved, dt);
-        nextRotation = Turn(nextRotation, flat, dt);
+        nextRotation = Turn(nextRotation, heading, dt);
+        EnterLinkIfAtStart(nextPosition);
     }
 
-    /// <summary>Passes the corners the body is at, and steps onto a link when it reaches one's start.</summary>
-    private void AdvanceCorners(Vector3 here, float dt)
+    private bool StartsLink(int corner) => (current.GetFlags(corner) & NavCornerFlags.LinkStart) != 0;
+
+    /// <summary>At the start of a link the body steps onto it and the owner hears of it.</summary>
+    private void EnterLinkIfAtStart(Vector3 at)
     {
-        if (onLink)
-            return;
-        float pickDistance = MathF.Max(pickNextCornerDistance, 2f * maxSpeed * dt);
-        var flags = current.GetFlags(cornerIndex);
-        while (cornerIndex < current.cornerCount - 1 && (flags & NavCornerFlags.LinkStart) == 0
-            && Horizontal(current.corners[cornerIndex] - here) <= pickDistance)
-        {
-            cornerIndex++;
-            flags = current.GetFlags(cornerIndex);
-        }
-        if ((flags & NavCornerFlags.LinkStart) == 0)
+        if (!StartsLink(cornerIndex))
             return;
         var start = current.corners[cornerIndex];
-        if (Horizontal(start - here) > endReachedDistance || MathF.Abs(start.Y - here.Y) > ArrivalHeight)
+        if (Horizontal(start - at) > endReachedDistance || MathF.Abs(start.Y - at.Y) > ArrivalHeight)
             return;
         currentLink = current.GetLink(cornerIndex);
         crossingLink = false;
@@ -137,7 +141,7 @@ public abstract partial class AIPathAgent
             y = floorY;
             fallSpeed = 0f;
         }
-        return new Vector3(moved.X + gravity.X * dt * dt, y, moved.Z + gravity.Z * dt * dt);
+        return new Vector3(moved.X, y, moved.Z);
     }
 
     private Quaternion Turn(Quaternion rotation, Vector3 motion, float dt)

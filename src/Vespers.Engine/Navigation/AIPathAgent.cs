@@ -42,16 +42,13 @@ public abstract partial class AIPathAgent : Behaviour
     /// <summary>The body slows down over this last stretch of its path.</summary>
     public float slowdownDistance = 0.6f;
 
-    /// <summary>A corner this near is passed and the next one steered to.</summary>
-    public float pickNextCornerDistance = 0.3f;
-
     /// <summary>The agent turns the body towards its motion.</summary>
     public bool enableRotation = true;
 
     /// <summary>How fast it turns the body, in degrees per second.</summary>
     public float rotationSpeed = 360f;
 
-    /// <summary>Pulls the body down where no floor is under it; zero switches it off.</summary>
+    /// <summary>Pulls the body down (its height only) where no floor is within a step under it; zero switches it off.</summary>
     public Vector3 gravity = new(0f, -9.81f, 0f);
 
     /// <summary>Seconds between two searches of the path to the destination.</summary>
@@ -212,9 +209,11 @@ public abstract partial class AIPathAgent : Behaviour
         NavService.current.CancelRequests(pending);
     }
 
+    /// <summary>Forgets the path; the next update searches again (when searching is on).</summary>
     private void ClearPath()
     {
         current.Clear();
+        nextSearchTime = 0;
         cornerIndex = 0;
         currentLink = null;
         reachedEndOfPath = false;

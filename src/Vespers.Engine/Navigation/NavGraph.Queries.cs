@@ -63,8 +63,8 @@ public sealed partial class NavGraph
         bool partial = to < 0 || hierarchy.AreaOf(to, standing) != area;
         if (partial)
             to = NearestInArea(end, area, standing);
-        bool found = pathfinder.Find(from, to, start, end, standing, path);
-        path.Finish(!found ? NavPathStatus.Failed : partial ? NavPathStatus.Partial : NavPathStatus.Complete);
+        bool reached = pathfinder.Find(from, to, start, end, standing, path);
+        path.Finish(reached && !partial ? NavPathStatus.Complete : NavPathStatus.Partial);
         return path;
     }
 

@@ -42,22 +42,26 @@ internal sealed class NavPathfinder
         window = new NavWindowSearch(grid);
     }
 
-    /// <summary>Finds the way between two usable nodes of one area and writes its corners; false if the coarse search finds none.</summary>
+    /// <summary>
+    /// Finds the way between two usable nodes of one area and writes its corners. Returns false when the goal
+    /// cannot be reached after all (a one-way link points the other way); the path then ends at the point the
+    /// search came nearest to it.
+    /// </summary>
     public bool Find(int start, int goal, Vector3 startPoint, Vector3 endPoint, bool standingOnly, NavPath path)
     {
         waypoints.Clear();
         waypoints.Add(start, false);
         path.searchedNodes = 0;
+        int end = goal;
         if (start != goal && !SearchNear(start, goal, standingOnly, path))
         {
-            bool found = Search(start, goal, standingOnly, out int searched);
+            end = Search(start, goal, standingOnly, out int searched);
             path.searchedNodes += searched;
-            if (!found)
-                return false;
             Refine(start, goal, standingOnly);
         }
-        smoother.Smooth(waypoints, grid.ClosestPoint(start, startPoint), grid.ClosestPoint(goal, endPoint), standingOnly, path);
-        return true;
+        var last = end == goal ? grid.ClosestPoint(goal, endPoint) : grid.Position(end);
+        smoother.Smooth(waypoints, grid.ClosestPoint(start, startPoint), last, standingOnly, path);
+        return end == goal;
     }
 
     /// <summary>
@@ -84,7 +88,8 @@ internal sealed class NavPathfinder
         return true;
     }
 
-    private bool Search(int start, int goal, bool standingOnly, out int searched)
+    /// <summary>The coarse A*; returns the goal, or the node of the settled entry nearest it by estimate when the goal is not reached.</summary>
+    private int Search(int start, int goal, bool standingOnly, out int searched)
     {
         startSearch.Flood(start, standingOnly);
         goalSearch.Flood(goal, standingOnly);
@@ -94,13 +99,14 @@ internal sealed class NavPathfinder
         int virtualStart = entries.Length, virtualGoal = entries.Length + 1;
         coarse.EnsureSize(entries.Length + 2);
         coarse.Begin();
-        coarse.Relax(virtualStart, 0f, Estimate(start, goal), -1, ViaStart);
-        bool found = false;
+        float bestEstimate = Estimate(start, goal);
+        coarse.Relax(virtualStart, 0f, bestEstimate, -1, ViaStart);
+        int best = virtualStart;
         while (coarse.TryPop(out int i))
         {
             if (i == virtualGoal)
             {
-                found = true;
+                best = i;
                 break;
             }
             if (i == virtualStart)
@@ -108,16 +114,20 @@ internal sealed class NavPathfinder
                 LeaveStart(startCluster, goalCluster, goal, standingOnly, virtualStart, virtualGoal);
                 continue;
             }
+            float estimate = Estimate(entries[i].node, goal);
+            if (estimate < bestEstimate)
+            {
+                bestEstimate = estimate;
+                best = i;
+            }
             Expand(i, goal, goalCluster, standingOnly, virtualGoal);
         }
         searched = coarse.expanded + startSearch.expanded + goalSearch.expanded;
-        if (!found)
-            return false;
         coarsePath.Clear();
-        for (int i = virtualGoal; i >= 0; i = coarse.Parent(i))
+        for (int i = best; i >= 0; i = coarse.Parent(i))
             coarsePath.Add(i);
         coarsePath.Reverse();
-        return true;
+        return best == virtualGoal ? goal : best == virtualStart ? start : entries[best].node;
     }
 
     private void LeaveStart(int startCluster, int goalCluster, int goal, bool standingOnly, int virtualStart, int virtualGoal)
