@@ -16,6 +16,10 @@ public sealed class AIPathAgentTests : IDisposable
         NavFixture.Floor(0f, 0f, 24f, 4f);
         var walker = Spawn(new Vector3(1f, 0f, 2f), new Vector3(21f, 0f, 2f), speed: 2f);
 
+        host.Step(1f / 60f);
+        Assert.Equal(20f, walker.remainingDistance, 0.1f);
+        Assert.True(Vector3.Distance(new Vector3(21f, 0f, 2f), walker.steeringTarget) < 0.01f);
+
         host.RunUntil(() => walker.reachedDestination, 14f);
 
         Assert.InRange(Time.time, 9.8f, 11f);
@@ -120,6 +124,23 @@ public sealed class AIPathAgentTests : IDisposable
         climber.FinishClimb();
         host.RunUntil(() => climber.reachedDestination, 10f);
         Assert.Equal(1, climber.targetsReached);
+    }
+
+    [Fact]
+    public void A_path_handed_to_it_is_followed_without_a_search()
+    {
+        NavFixture.TwoRoomsWithDoorway();
+        var walker = Spawn(new Vector3(1f, 0f, 1f), Vector3.PositiveInfinity, speed: 3f);
+        walker.canSearch = false;
+        var path = NavFixture.Graph.FindPath(walker.position, new Vector3(11f, 0f, 5f));
+
+        walker.SetPath(path);
+        host.RunFor(6f);
+
+        Assert.Equal(0, walker.pathsCompleted);
+        Assert.True(walker.reachedEndOfPath);
+        Assert.False(walker.reachedDestination);
+        Assert.True(Vector3.Distance(walker.position, path.endPoint) <= walker.endReachedDistance);
     }
 
     [Fact]

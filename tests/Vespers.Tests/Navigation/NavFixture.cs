@@ -61,7 +61,7 @@ internal static class NavFixture
     }
 
     /// <summary>
-    /// Two rooms (x 0..5 and 7..12) joined only by a 1 m wide passage (x 5..7, z 2.5..3.5) under a slab 0.6 m
+    /// Two rooms (x 0..5 and 7..12) joined only by a 1 m wide passage (x 5..7, z 2.5..3.5) under a slab 0.5 m
     /// above the floor: crawl-only.
     /// </summary>
     public static void RoomsJoinedByCrawlPassage()
@@ -69,7 +69,7 @@ internal static class NavFixture
         Floor(0f, 0f, 12f, 6f);
         Wall(5f, 0f, 7f, 2.5f);
         Wall(5f, 3.5f, 7f, 6f);
-        Box(new Vector3(5f, 0.6f, 2.5f), new Vector3(7f, 3f, 3.5f), "low ceiling");
+        Box(new Vector3(5f, 0.5f, 2.5f), new Vector3(7f, 3f, 3.5f), "low ceiling");
     }
 
     public static NavCut Cut(Vector3 position, Vector2 size, string name = "cut")

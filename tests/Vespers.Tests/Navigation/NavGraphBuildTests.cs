@@ -25,7 +25,7 @@ public sealed class NavGraphBuildTests : IDisposable
 
     [Theory]
     [InlineData(0.3f, false, false)]
-    [InlineData(0.7f, true, true)]
+    [InlineData(0.5f, true, true)]
     [InlineData(1.55f, true, true)]
     [InlineData(1.65f, true, false)]
     [InlineData(2.8f, true, false)]
