@@ -47,7 +47,7 @@ public sealed partial class NavGraph
     {
         link.wanted = true;
         link.dirty = true;
-        if (link.slot >= 0)
+        if (Holds(link))
             return;
         link.slot = links.IndexOf(null);
         if (link.slot < 0)
@@ -110,7 +110,7 @@ public sealed partial class NavGraph
         int oldStart = link.startNode, oldEnd = link.endNode;
         hierarchy.RemoveLinkEntries(link);
         Resolve(link);
-        if (!link.wanted && link.slot >= 0)
+        if (!link.wanted && Holds(link))
         {
             links[link.slot] = null;
             link.slot = -1;
@@ -118,6 +118,9 @@ public sealed partial class NavGraph
         hierarchy.LinkChanged(oldStart, oldEnd, link);
         version++;
     }
+
+    /// <summary>The link has its slot in this graph (a slot from a graph built before means nothing here).</summary>
+    private bool Holds(NavLink link) => link.slot >= 0 && link.slot < links.Count && ReferenceEquals(links[link.slot], link);
 
     private void Resolve(NavLink link)
     {

@@ -17,6 +17,11 @@ public sealed class NavServiceTests : IDisposable
         [
             new("Small", _ => NavFixture.Floor(0f, 0f, 10f, 10f)),
             new("Large", _ => NavFixture.Floor(0f, 0f, 40f, 10f)),
+            new("Floors", _ =>
+            {
+                NavFixture.Floor(0f, 0f, 12f, 4f);
+                NavFixture.Floor(6f, 0f, 12f, 4f, top: 3f);
+            }),
         ],
     });
 
@@ -69,6 +74,22 @@ public sealed class NavServiceTests : IDisposable
         Assert.False(NavService.current.hasGraph);
         Assert.NotSame(small, NavService.current.graph);
         Assert.True(NavService.current.graph.IsReachable(From, new Vector3(35f, 0f, 5f)));
+    }
+
+    [Fact]
+    public void A_link_that_outlives_a_scene_joins_the_floors_of_the_next_one()
+    {
+        var ladder = NavFixture.Link(new Vector3(4f, 0f, 2f), new Vector3(7f, 3f, 2f));
+        Object.DontDestroyOnLoad(ladder);
+        Object.DontDestroyOnLoad(ladder.end);
+        var ground = new Vector3(1f, 0f, 2f);
+        var upstairs = new Vector3(10f, 3f, 2f);
+
+        LoadAndStep(2);
+        Assert.True(NavService.current.graph.IsReachable(ground, upstairs));
+        LoadAndStep(2);
+
+        Assert.True(NavService.current.graph.IsReachable(ground, upstairs));
     }
 
     [Fact]
