@@ -39,7 +39,7 @@ internal readonly struct NavBox
     /// <summary>Its top is a floor.</summary>
     public readonly bool walkable;
 
-    public readonly bool oriented;
+    private readonly bool oriented;
 
     public static bool TryCreate(BoxCollider box, bool walkable, out NavBox result)
     {

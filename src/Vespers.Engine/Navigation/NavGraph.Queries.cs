@@ -34,14 +34,6 @@ public sealed partial class NavGraph
         return a >= 0 && a == GetArea(to, options);
     }
 
-    /// <summary>Whether the straight walk between the nodes nearest two points stays on usable nodes of one kind.</summary>
-    public bool LineOfSight(Vector3 from, Vector3 to, NavPathOptions options = default)
-    {
-        ApplyChanges();
-        int a = Nearest(from, options.Snap, false, options.standingOnly, -1), b = Nearest(to, options.Snap, false, options.standingOnly, -1);
-        return a >= 0 && b >= 0 && NavLineOfSight.Clear(grid, from, a, to, b, options.standingOnly);
-    }
-
     /// <summary>
     /// Searches a path now and writes it into <paramref name="path"/> (a new one when null). An end out of reach
     /// gives a partial path to the reachable point nearest it, found without searching the whole area.

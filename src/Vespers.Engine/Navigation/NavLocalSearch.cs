@@ -16,9 +16,6 @@ internal sealed class NavLocalSearch
         targetMark = new int[Math.Max(maxClusterNodes, 1)];
     }
 
-    /// <summary>The node the last search started from.</summary>
-    public int origin { get; private set; } = -1;
-
     public int expanded => space.expanded;
 
     /// <summary>Settles the nodes of the origin's cluster by cost from it, until every target is settled (all of them when none are given).</summary>
@@ -80,7 +77,6 @@ internal sealed class NavLocalSearch
         int cluster = grid.ClusterOf(node);
         first = grid.ClusterFirstNode(cluster);
         end = grid.ClusterEndNode(cluster);
-        origin = node;
         space.Begin();
     }
 

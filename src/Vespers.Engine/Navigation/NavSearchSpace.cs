@@ -25,8 +25,6 @@ internal sealed class NavSearchSpace
     /// <summary>Indices settled so far in this search.</summary>
     public int expanded { get; private set; }
 
-    public int size => stamp.Length;
-
     public void EnsureSize(int size)
     {
         if (size <= stamp.Length)
@@ -52,8 +50,6 @@ internal sealed class NavSearchSpace
             current = 1;
         }
     }
-
-    public bool Seen(int i) => stamp[i] == current;
 
     public bool Closed(int i) => stamp[i] == current && heapIndex[i] == ClosedMark;
 

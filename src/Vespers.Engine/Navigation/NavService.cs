@@ -58,9 +58,6 @@ public sealed class NavService : IFrameSystem
     /// <summary>Whether a graph of the scenes as loaded now exists (reading <see cref="graph"/> would not build one).</summary>
     public bool hasGraph => built != null && !stale;
 
-    /// <summary>Requests waiting for the end of the frame.</summary>
-    public int pendingRequests => queue.Count;
-
     public FramePhase Phase => FramePhase.EndOfFrame;
 
     /// <summary>

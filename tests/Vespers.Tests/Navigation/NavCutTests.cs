@@ -63,11 +63,13 @@ public sealed class NavCutTests : IDisposable
 
         host.Step(0.02f);
         Assert.True(graph.GetNode(doorway).blocked);
+        Assert.True(cut.blockedNodeCount > 0);
 
         cut.size = Vector2.Zero;
         Assert.True(graph.GetNode(doorway).blocked);
         cut.ForceUpdate();
         Assert.False(graph.GetNode(doorway).blocked);
+        Assert.Equal(0, cut.blockedNodeCount);
     }
 
     [Fact]
