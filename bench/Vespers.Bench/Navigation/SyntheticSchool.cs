@@ -110,13 +110,21 @@ public static class SyntheticSchool
         Box(new Vector3(62f, floor, z0), new Vector3(62f + Wall, top, z1), WallLayer);
     }
 
-    /// <summary>Rows of 1.2 m × 0.6 m desks with 1 m aisles, and a teacher's table the body can crawl under.</summary>
+    /// <summary>
+    /// Rows of 1.2 m × 0.6 m desks with 1 m aisles (a chair behind each desk of every other row), and a teacher's
+    /// table the body can crawl under.
+    /// </summary>
     private static void Desks(float floor, float x, float z0, float z1)
     {
-        for (float dz = z0 + 1.5f; dz + 0.6f < z1 - 1.5f; dz += 1.6f)
+        int row = 0;
+        for (float dz = z0 + 1.5f; dz + 0.6f < z1 - 1.5f; dz += 1.6f, row++)
         {
             for (float dx = x + 1f; dx + 1.2f < x + RoomWidth - 1f; dx += 2.2f)
+            {
                 Box(new Vector3(dx, floor, dz), new Vector3(dx + 1.2f, floor + 0.75f, dz + 0.6f), WallLayer);
+                if (row % 2 == 0)
+                    Box(new Vector3(dx + 0.4f, floor, dz + 0.7f), new Vector3(dx + 0.8f, floor + 0.45f, dz + 1.1f), WallLayer);
+            }
         }
         Box(new Vector3(x + 2f, floor + 0.7f, z1 - 1.4f), new Vector3(x + 5f, floor + 0.75f, z1 - 0.4f), WallLayer);
     }
