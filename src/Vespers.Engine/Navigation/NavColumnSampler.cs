@@ -52,12 +52,15 @@ internal sealed class NavColumnSampler
         }
     }
 
-    /// <summary>Another box covers the floor at the centre by more than a sliver.</summary>
+    /// <summary>
+    /// Another box covers the floor at the centre, or hangs over it lower than a crawling body: no one stands
+    /// there (the ground under the low end of a ramp, the floor under a wall or a step).
+    /// </summary>
     private bool Buried(ReadOnlySpan<int> near, float x, float z, float floor)
     {
         foreach (int i in near)
         {
-            if (boxes[i].SpanAt(x, z, out float lo, out float hi) && lo <= floor + Touch && hi > floor + MergeTolerance)
+            if (boxes[i].SpanAt(x, z, out float lo, out float hi) && lo < floor + settings.crawlHeight && hi > floor + MergeTolerance)
                 return true;
         }
         return false;

@@ -24,12 +24,11 @@ public sealed class NavGraphBuildTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0.3f, false, false)]
-    [InlineData(0.5f, true, true)]
-    [InlineData(1.55f, true, true)]
-    [InlineData(1.65f, true, false)]
-    [InlineData(2.8f, true, false)]
-    public void The_free_height_under_a_ceiling_makes_a_node_standing_crawl_only_or_unwalkable(float ceiling, bool walkable, bool crawlOnly)
+    [InlineData(0.5f, true)]
+    [InlineData(1.55f, true)]
+    [InlineData(1.65f, false)]
+    [InlineData(2.8f, false)]
+    public void The_free_height_under_a_ceiling_makes_a_node_standing_or_crawl_only(float ceiling, bool crawlOnly)
     {
         NavFixture.Floor(0f, 0f, 6f, 6f);
         NavFixture.Box(new Vector3(1.5f, ceiling, 1.5f), new Vector3(4.5f, ceiling + 0.3f, 4.5f), "ceiling");
@@ -37,8 +36,21 @@ public sealed class NavGraphBuildTests : IDisposable
 
         var node = graph.GetNode(graph.GetNodeAt(new Vector3(3f, 0f, 3f)));
         Assert.Equal(ceiling, node.clearance, 0.01f);
-        Assert.Equal(walkable, node.walkable);
+        Assert.True(node.walkable);
         Assert.Equal(crawlOnly, node.crawlOnly);
+    }
+
+    [Theory]
+    [InlineData(0.06f)]
+    [InlineData(0.3f)]
+    public void A_gap_lower_than_a_crawling_body_has_no_floor(float gap)
+    {
+        NavFixture.Floor(0f, 0f, 6f, 6f);
+        NavFixture.Box(new Vector3(1.5f, gap, 1.5f), new Vector3(4.5f, gap + 0.3f, 4.5f), "slab");
+        var graph = NavFixture.Graph;
+
+        int node = graph.GetNodeAt(new Vector3(3f, 0f, 3f), 0.1f);
+        Assert.True(node < 0 || !graph.GetNode(node).walkable);
     }
 
     [Theory]
