@@ -127,6 +127,22 @@ public sealed class AIPathAgentTests : IDisposable
     }
 
     [Fact]
+    public void Towards_a_destination_out_of_reach_it_walks_as_near_as_it_can_without_reaching_it()
+    {
+        NavFixture.TwoRoomsWithDoorway();
+        NavFixture.Cut(new Vector3(6f, 0f, 3f), new Vector2(0.2f, 1.2f));
+        var walker = Spawn(new Vector3(1f, 0f, 3f), new Vector3(11f, 0f, 3f), speed: 3f);
+
+        host.RunFor(5f);
+
+        Assert.Equal(NavPathStatus.Partial, walker.path.status);
+        Assert.True(walker.reachedEndOfPath);
+        Assert.False(walker.reachedDestination);
+        Assert.Equal(0, walker.targetsReached);
+        Assert.InRange(walker.position.X, 5f, 5.9f);
+    }
+
+    [Fact]
     public void A_path_handed_to_it_is_followed_without_a_search()
     {
         NavFixture.TwoRoomsWithDoorway();
