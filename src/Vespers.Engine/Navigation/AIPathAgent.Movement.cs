@@ -5,6 +5,9 @@ public abstract partial class AIPathAgent
     /// <summary>Fastest rise or fall when following the floor's height, at least; faster bodies get twice their speed.</summary>
     private const float MinFloorFollowSpeed = 4f;
 
+    /// <summary>How far over a step above the floor the body still counts as standing on it.</summary>
+    private const float StepSlack = 0.05f;
+
     /// <summary>Slowest share of the speed on the last stretch, so the body does arrive.</summary>
     private const float MinSlowdown = 0.2f;
 
@@ -126,7 +129,7 @@ public abstract partial class AIPathAgent
         if (floor < 0 && gravity == Vector3.Zero)
             return moved;
         float floorY = floor >= 0 ? graph.FloorHeight(floor) : float.NegativeInfinity;
-        if (here.Y - floorY <= step + 0.05f)
+        if (here.Y - floorY <= step + StepSlack)
         {
             fallSpeed = 0f;
             float follow = MathF.Max(MinFloorFollowSpeed, 2f * maxSpeed) * dt;
