@@ -1,4 +1,5 @@
 using BenchmarkDotNet.Running;
+using Vespers.Bench.Navigation;
 
 namespace Vespers.Bench;
 
@@ -13,6 +14,7 @@ public static class Program
         ["frame"] = FrameRunner.Run,
         ["anim"] = Animation.AnimationRunner.Run,
         ["physics"] = Physics.PhysicsRunner.Run,
+        ["nav"] = NavRunner.Run,
     };
 
     public static int Main(string[] args)
