@@ -6,15 +6,17 @@ using RlColor = Raylib_cs.Color;
 namespace Vespers.Desktop.Overlay;
 
 /// <summary>
-/// The F3 overlay: colliders as wires over the 3D view, the frame's cost, and the object under the centre of
+/// The F3 overlay: colliders as wires and the navigation graph with the agents' routes over the 3D view, the frame's cost, and the object under the centre of
 /// the screen with its behaviours.
 /// </summary>
 public sealed class DebugOverlay
 {
     private const float Reach = 30f;
     private const float LookDistance = 25f;
+    private const float NavReach = 12f;
 
     private readonly ColliderWires colliders = new();
+    private readonly NavWires navigation = new();
     private readonly StringBuilder text = new();
     private float smoothedFrameMs;
 
@@ -34,6 +36,7 @@ public sealed class DebugOverlay
         {
             Raylib.BeginMode3D(DebugCamera.From(camera));
             colliders.Draw(camera.transform.position, Reach);
+            navigation.Draw(host, camera.transform.position, NavReach);
             Raylib.EndMode3D();
         }
 
