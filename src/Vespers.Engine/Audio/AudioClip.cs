@@ -35,6 +35,20 @@ public sealed class AudioClip
     /// <summary>Seconds at the normal pitch.</summary>
     public float length => frames / (float)SampleRate;
 
+    /// <summary>A clip over <paramref name="withGuard"/>, which the clip takes: interleaved samples and one more frame, left for the clip to fill.</summary>
+    internal AudioClip(string name, int channels, float[] withGuard)
+    {
+        this.name = name;
+        this.channels = channels;
+        frames = withGuard.Length / channels - 1;
+        data = withGuard;
+        if (frames > 0)
+            withGuard.AsSpan(0, channels).CopyTo(withGuard.AsSpan(frames * channels));
+    }
+
+    /// <summary>An uninitialised buffer for <paramref name="frames"/> frames and the guard frame, to build a clip in.</summary>
+    internal static float[] Buffer(int frames, int channels) => GC.AllocateUninitializedArray<float>((frames + 1) * channels);
+
     /// <summary>The interleaved samples, without the guard frame.</summary>
     public ReadOnlySpan<float> Samples => data.AsSpan(0, frames * channels);
 

@@ -7,6 +7,7 @@ public sealed class SoundLibrary
     private readonly Dictionary<string, bool> buses = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Playlist> playlists = new(StringComparer.Ordinal);
     private readonly List<AudioMixer> mixers = [];
+    private int preparing;
 
     public IReadOnlyCollection<SoundGroup> Groups => groups.Values;
 
@@ -44,6 +45,28 @@ public sealed class SoundLibrary
     {
         mixers.Add(mixer);
         return this;
+    }
+
+    /// <summary>Makes every clip not made yet on a worker thread, once; a clip asked for meanwhile is made by whoever asks first.</summary>
+    public void PrepareInBackground()
+    {
+        if (Interlocked.Exchange(ref preparing, 1) == 1)
+            return;
+        var pending = groups.Values.SelectMany(g => g.variations).Where(v => !v.IsReady).ToArray();
+        ThreadPool.QueueUserWorkItem(_ =>
+        {
+            foreach (var clip in pending)
+            {
+                try
+                {
+                    _ = clip.Clip;
+                }
+                catch (Exception)
+                {
+                    // The clip keeps its failure and throws it again where it is played, on the game's thread.
+                }
+            }
+        });
     }
 
     public SoundGroup? FindGroup(string name) => groups.GetValueOrDefault(name);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vespers.Engine.Audio.Synthesis;
 
 /// <summary>
@@ -35,6 +37,7 @@ public sealed class Curve
     /// <summary>From <paramref name="from"/> to <paramref name="to"/> in <paramref name="seconds"/>, by equal ratios.</summary>
     public static Curve Sweep(float from, float to, float seconds) => new(true, [(0f, from), (seconds, to)]);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Evaluate(float time)
     {
         if (time <= points[0].time)
@@ -53,6 +56,7 @@ public sealed class Curve
     }
 
     /// <summary>Writes one value per sample into <paramref name="into"/>, starting at <paramref name="startSeconds"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Render(Span<float> into, float startSeconds = 0f)
     {
         if (IsConstant)
@@ -80,26 +84,72 @@ public sealed class Curve
             int count = Math.Clamp((int)MathF.Ceiling((t1 - time) * Signal.Rate), 1, into.Length - i);
             float u = (time - t0) / (t1 - t0);
             float du = dt / (t1 - t0);
+            var run = into.Slice(i, count);
             if (exponential)
-            {
-                float value = v0 * MathF.Pow(v1 / v0, u);
-                float ratio = MathF.Pow(v1 / v0, du);
-                for (int k = 0; k < count; k++, value *= ratio)
-                    into[i + k] = value;
-            }
+                Geometric(run, v0 * MathF.Pow(v1 / v0, u), MathF.Pow(v1 / v0, du));
             else
-            {
-                float value = v0 + (v1 - v0) * u;
-                float step = (v1 - v0) * du;
-                for (int k = 0; k < count; k++, value += step)
-                    into[i + k] = value;
-            }
+                Arithmetic(run, v0 + (v1 - v0) * u, (v1 - v0) * du);
             i += count;
             time += count * dt;
         }
     }
 
+    /// <summary>
+    /// Writes the value every <paramref name="stride"/> samples from the start (a control rate for filters whose
+    /// frequency moves), walking the points once.
+    /// </summary>
+    public void RenderEvery(Span<float> into, int stride)
+    {
+        int segment = 0;
+        for (int k = 0; k < into.Length; k++)
+        {
+            float time = k * stride / (float)Signal.Rate;
+            while (segment < points.Length - 1 && time >= points[segment + 1].time)
+                segment++;
+            if (segment == points.Length - 1 || time <= points[0].time)
+            {
+                into[k] = time <= points[0].time ? points[0].value : points[^1].value;
+                continue;
+            }
+            var (t0, v0) = points[segment];
+            var (t1, v1) = points[segment + 1];
+            float u = (time - t0) / (t1 - t0);
+            into[k] = exponential ? v0 * MathF.Pow(v1 / v0, u) : v0 + (v1 - v0) * u;
+        }
+    }
+
+    /// <summary>start, start + step, start + 2·step, …: each value from its index, so the loop has no chain.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Arithmetic(Span<float> run, float start, float step)
+    {
+        for (int k = 0; k < run.Length; k++)
+            run[k] = start + step * k;
+    }
+
+    /// <summary>start, start·ratio, start·ratio², …, four running products interleaved.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Geometric(Span<float> run, float start, float ratio)
+    {
+        float r2 = ratio * ratio, r4 = r2 * r2;
+        float a = start, b = start * ratio, c = start * r2, d = b * r2;
+        int k = 0;
+        for (; k + 4 <= run.Length; k += 4)
+        {
+            run[k] = a;
+            run[k + 1] = b;
+            run[k + 2] = c;
+            run[k + 3] = d;
+            a *= r4;
+            b *= r4;
+            c *= r4;
+            d *= r4;
+        }
+        for (; k < run.Length; k++, a *= ratio)
+            run[k] = a;
+    }
+
     /// <summary>The index of the point a segment starts at; -1 before the first point.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int SegmentAt(float time)
     {
         if (time < points[0].time)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vespers.Engine.Audio.Synthesis;
 
 /// <summary>Shapes in time, applied by multiplying: break points, ADSR, percussive decays, fades, tremolo.</summary>
@@ -22,6 +24,7 @@ public sealed partial class Signal
     }
 
     /// <summary>A struck shape: a short linear attack, then an exponential fall to -60 dB over <paramref name="decaySeconds"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Signal Perc(float attack, float decaySeconds, float start = 0f)
     {
         var span = Samples;
@@ -44,6 +47,7 @@ public sealed partial class Signal
         return this;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Signal FadeIn(float seconds)
     {
         var span = Samples;
@@ -53,6 +57,7 @@ public sealed partial class Signal
         return this;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Signal FadeOut(float seconds)
     {
         var span = Samples;
@@ -63,14 +68,17 @@ public sealed partial class Signal
     }
 
     /// <summary>Swells and ebbs the level at <paramref name="rate"/> Hz by up to <paramref name="depth"/> (0..1).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Signal Tremolo(Curve rate, float depth, float phase = 0f)
     {
         var span = Samples;
         using var r = Per(rate, span.Length);
         var hz = r.Samples;
+        var table = SineTable.Values;
+        phase -= MathF.Floor(phase);
         for (int i = 0; i < span.Length; i++)
         {
-            span[i] *= 1f - depth * 0.5f * (1f + SineTable.At(phase));
+            span[i] *= 1f - depth * 0.5f * (1f + SineTable.AtUnit(table, phase));
             phase += hz[i] / Rate;
             if (phase >= 1f)
                 phase -= 1f;

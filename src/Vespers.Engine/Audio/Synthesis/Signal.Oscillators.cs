@@ -1,16 +1,21 @@
+using System.Runtime.CompilerServices;
+
 namespace Vespers.Engine.Audio.Synthesis;
 
 /// <summary>Tones: sine, triangle, band-limited saw and square, phase modulation, additive partials.</summary>
 public sealed partial class Signal
 {
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Signal Sine(Curve frequency, float amplitude = 1f, float start = 0f, float seconds = -1f, float phase = 0f)
     {
         var span = Range(start, seconds);
         using var f = Per(frequency, span.Length);
         var hz = f.Samples;
+        var table = SineTable.Values;
+        phase -= MathF.Floor(phase);
         for (int i = 0; i < span.Length; i++)
         {
-            span[i] += SineTable.At(phase) * amplitude;
+            span[i] += SineTable.AtUnit(table, phase) * amplitude;
             phase += hz[i] / Rate;
             if (phase >= 1f)
                 phase -= 1f;
@@ -18,6 +23,7 @@ public sealed partial class Signal
         return this;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Signal Triangle(Curve frequency, float amplitude = 1f, float start = 0f, float seconds = -1f)
     {
         var span = Range(start, seconds);
@@ -35,6 +41,7 @@ public sealed partial class Signal
     }
 
     /// <summary>A sawtooth with its steps smoothed (PolyBLEP), so high notes do not alias into hiss.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Signal Saw(Curve frequency, float amplitude = 1f, float start = 0f, float seconds = -1f, float phase = 0f)
     {
         var span = Range(start, seconds);
@@ -52,6 +59,7 @@ public sealed partial class Signal
     }
 
     /// <summary>A band-limited pulse; 0.5 is a square, narrow widths sound nasal and reedy.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Signal Square(Curve frequency, float amplitude = 1f, float start = 0f, float seconds = -1f, float width = 0.5f)
     {
         var span = Range(start, seconds);
@@ -77,6 +85,7 @@ public sealed partial class Signal
     /// Phase modulation (the FM of bells, electric pianos and metal): a sine at the carrier frequency whose
     /// phase is pushed by a sine at <paramref name="ratio"/> times it, by <paramref name="index"/> radians.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Signal Fm(Curve carrier, float ratio, Curve index, float amplitude = 1f, float start = 0f, float seconds = -1f)
     {
         var span = Range(start, seconds);
@@ -85,10 +94,11 @@ public sealed partial class Signal
         var hz = f.Samples;
         var depth = k.Samples;
         float pc = 0f, pm = 0f;
+        var table = SineTable.Values;
         const float cycles = 1f / (2f * MathF.PI);
         for (int i = 0; i < span.Length; i++)
         {
-            span[i] += SineTable.At(pc + depth[i] * cycles * SineTable.At(pm)) * amplitude;
+            span[i] += SineTable.At(table, pc + depth[i] * cycles * SineTable.AtUnit(table, pm)) * amplitude;
             float step = hz[i] / Rate;
             pc += step;
             pm += step * ratio;
@@ -100,27 +110,52 @@ public sealed partial class Signal
         return this;
     }
 
+    /// <summary>
+    /// A sine gliding from <paramref name="from"/> to <paramref name="to"/> hertz (by equal ratios) while it dies away
+    /// to -60 dB over <paramref name="seconds"/>: a kick, a tom, a thump, a drip, a bubble.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public Signal Chirp(float from, float to, float seconds, float amplitude = 1f, float start = 0f)
+    {
+        var span = Range(start, seconds);
+        float ratio = MathF.Pow(to / from, 1f / MathF.Max(1, span.Length));
+        float decay = MathF.Exp(-6.9078f / MathF.Max(1, span.Length));
+        float hz = from, level = amplitude, phase = 0f;
+        var table = SineTable.Values;
+        for (int i = 0; i < span.Length; i++)
+        {
+            span[i] += SineTable.AtUnit(table, phase) * level;
+            phase += hz / Rate;
+            if (phase >= 1f)
+                phase -= 1f;
+            hz *= ratio;
+            level *= decay;
+        }
+        return this;
+    }
+
     /// <summary>A sum of decaying sines over a fundamental: bells, struck metal and wood, glass.</summary>
     public Signal Partials(float fundamental, ReadOnlySpan<Partial> partials, float amplitude = 1f, float start = 0f, float seconds = -1f)
     {
         var span = Range(start, seconds);
+        Span<Resonator> bank = stackalloc Resonator[4];
+        int count = 0;
         foreach (var p in partials)
         {
             float hz = fundamental * p.ratio;
             if (hz >= Rate * 0.45f)
                 continue;
-            float step = hz / Rate, phase = 0f;
-            float level = p.level * amplitude;
-            float decay = MathF.Exp(-6.9078f / (MathF.Max(0.001f, p.decaySeconds) * Rate));
-            for (int i = 0; i < span.Length && level > 1E-5f; i++)
+            bank[count++] = new Resonator(hz, p.level * amplitude, p.decaySeconds);
+            if (count == bank.Length)
             {
-                span[i] += SineTable.At(phase) * level;
-                level *= decay;
-                phase += step;
-                if (phase >= 1f)
-                    phase -= 1f;
+                Resonator.AddFour(span, bank);
+                count = 0;
             }
         }
+        for (int i = count; i < bank.Length; i++)
+            bank[i] = default;
+        if (count > 0)
+            Resonator.AddFour(span, bank);
         return this;
     }
 
@@ -128,9 +163,11 @@ public sealed partial class Signal
     /// Clicks at a rate that can change over time, each period jittered by up to <paramref name="jitter"/> of
     /// itself: the stick-slip of a creaking hinge, the firing of an engine, a ratchet. Filter it to give it a body.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Signal Pulses(Curve rate, float amplitude = 1f, float jitter = 0f, float start = 0f, float seconds = -1f)
     {
         var span = Range(start, seconds);
+        var rng = noise;
         using var r = Per(rate, span.Length);
         var hz = r.Samples;
         float untilNext = 0f;
@@ -139,25 +176,29 @@ public sealed partial class Signal
             untilNext -= 1f;
             if (untilNext > 0f)
                 continue;
-            float level = 1f - jitter * noise.Unit();
+            float level = 1f - jitter * rng.Unit();
             span[i] += amplitude * level;
             float period = Rate / MathF.Max(0.5f, hz[i]);
-            untilNext += period * (1f + jitter * noise.Next());
+            untilNext += period * (1f + jitter * rng.Next());
         }
+        noise = rng;
         return this;
     }
 
     /// <summary>Random single-sample impulses, <paramref name="perSecond"/> on average, of random size: crackle, grit, rain.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Signal Dust(Curve perSecond, float amplitude = 1f, float start = 0f, float seconds = -1f)
     {
         var span = Range(start, seconds);
+        var rng = noise;
         using var d = Per(perSecond, span.Length);
         var density = d.Samples;
         for (int i = 0; i < span.Length; i++)
         {
-            if (noise.Unit() < density[i] / Rate)
-                span[i] += amplitude * noise.Next();
+            if (rng.Unit() < density[i] / Rate)
+                span[i] += amplitude * rng.Next();
         }
+        noise = rng;
         return this;
     }
 

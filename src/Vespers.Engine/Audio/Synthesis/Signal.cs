@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
 
 namespace Vespers.Engine.Audio.Synthesis;
 
@@ -33,9 +34,10 @@ public sealed partial class Signal : IDisposable
     /// <summary>A clip of this signal; the signal is disposed.</summary>
     public AudioClip ToClip(string name)
     {
-        var clip = new AudioClip(name, Samples, 1);
+        var buffer = AudioClip.Buffer(Length, 1);
+        Samples.CopyTo(buffer);
         Dispose();
-        return clip;
+        return new AudioClip(name, 1, buffer);
     }
 
     public void Dispose()
@@ -46,10 +48,10 @@ public sealed partial class Signal : IDisposable
         data = [];
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Signal Gain(float gain)
     {
-        foreach (ref float s in Samples)
-            s *= gain;
+        SpanMath.Scale(Samples, gain);
         return this;
     }
 
@@ -60,34 +62,27 @@ public sealed partial class Signal : IDisposable
         return max > 1E-9f ? Gain(peak / max) : this;
     }
 
-    public float Peak()
-    {
-        float max = 0f;
-        foreach (float s in Samples)
-            max = MathF.Max(max, MathF.Abs(s));
-        return max;
-    }
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public float Peak() => SpanMath.Peak(Samples);
 
     /// <summary>Adds <paramref name="other"/> times <paramref name="gain"/>, starting at <paramref name="at"/> seconds.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Signal Mix(Signal other, float gain = 1f, float at = 0f)
     {
         int offset = Frames(at);
         int count = Math.Min(other.Length, Length - offset);
         var dst = data.AsSpan(offset, Math.Max(0, count));
-        var src = other.Samples[..dst.Length];
-        for (int i = 0; i < dst.Length; i++)
-            dst[i] += src[i] * gain;
+        SpanMath.AddScaled(dst, other.Samples[..dst.Length], gain);
         return this;
     }
 
     /// <summary>Multiplies sample by sample with <paramref name="other"/> (ring modulation, or an envelope made as a signal).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Signal Multiply(Signal other)
     {
         var dst = Samples;
-        var src = other.Samples;
-        int n = Math.Min(dst.Length, src.Length);
-        for (int i = 0; i < n; i++)
-            dst[i] *= src[i];
+        int n = Math.Min(dst.Length, other.Length);
+        SpanMath.Multiply(dst[..n], other.Samples[..n]);
         dst[n..].Clear();
         return this;
     }
@@ -99,6 +94,7 @@ public sealed partial class Signal : IDisposable
     }
 
     /// <summary>Removes any constant offset (left by one-sided shapes), so the sound starts and ends at rest.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Signal RemoveOffset()
     {
         float mean = 0f;
@@ -114,16 +110,52 @@ public sealed partial class Signal : IDisposable
     /// Folds everything after <paramref name="loopSeconds"/> (a release, an echo, a reverb tail) back onto the
     /// start and ends the signal there, so it loops with no seam. Returns a new signal; this one is disposed.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Signal WrapTail(float loopSeconds)
     {
         int loop = Math.Min(Length, Frames(loopSeconds));
         var wrapped = new Signal(loop);
         var dst = wrapped.Samples;
         var src = Samples;
-        for (int i = 0; i < src.Length; i++)
-            dst[i % loop] += src[i];
+        for (int from = 0; from < src.Length; from += loop)
+        {
+            int count = Math.Min(loop, src.Length - from);
+            SpanMath.AddScaled(dst[..count], src.Slice(from, count), 1f);
+        }
         Dispose();
         return wrapped;
+    }
+
+    /// <summary>
+    /// Ends the signal at <paramref name="loopSeconds"/>, cross-fading (equal power) the <paramref name="fadeSeconds"/>
+    /// that follow into its start, so a continuous texture (noise, a drone) loops with no seam or bump. The
+    /// signal must run at least that much past the loop point. Returns a new signal; this one is disposed.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public Signal LoopCrossfade(float loopSeconds, float fadeSeconds)
+    {
+        int loop = Frames(loopSeconds);
+        int fade = Math.Min(Frames(fadeSeconds), Length - loop);
+        var looped = new Signal(loop);
+        var dst = looped.Samples;
+        var src = Samples;
+        src[..loop].CopyTo(dst);
+        for (int i = 0; i < fade; i++)
+        {
+            float u = (i + 0.5f) / fade * MathF.PI / 2f;
+            dst[i] = src[i] * MathF.Sin(u) + src[loop + i] * MathF.Cos(u);
+        }
+        Dispose();
+        return looped;
+    }
+
+    /// <summary>Folds negative samples up (|x|): turns impulses and noise into a rough envelope.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public Signal Rectify()
+    {
+        foreach (ref float s in Samples)
+            s = MathF.Abs(s);
+        return this;
     }
 
     /// <summary>A copy of part of the signal.</summary>

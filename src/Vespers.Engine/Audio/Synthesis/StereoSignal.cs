@@ -26,19 +26,24 @@ public sealed class StereoSignal : IDisposable
         return this;
     }
 
+    /// <summary>Adds another stereo signal from <paramref name="at"/> seconds: a phrase rendered once and placed again.</summary>
+    public StereoSignal Mix(StereoSignal other, float gain = 1f, float at = 0f)
+    {
+        Left.Mix(other.Left, gain, at);
+        Right.Mix(other.Right, gain, at);
+        return this;
+    }
+
     /// <summary>Adds a room shared by both channels, its two tails decorrelated.</summary>
     public StereoSignal Reverb(float size, float damping, float wet)
     {
-        var left = new Reverb(size, damping);
-        var right = new Reverb(size, damping, spread: 23);
-        var l = Left.Samples;
-        var r = Right.Samples;
-        for (int i = 0; i < l.Length; i++)
-        {
-            float input = (l[i] + r[i]) * 0.5f;
-            l[i] += left.Process(input) * wet;
-            r[i] += right.Process(input) * wet;
-        }
+        using var input = new Signal(Length);
+        using var tail = new Signal(Length);
+        input.Mix(Left, 0.5f).Mix(Right, 0.5f);
+        new Reverb(size, damping).Process(input.Samples, tail.Samples);
+        Left.Mix(tail, wet);
+        Synthesis.Reverb.Decorrelate(tail.Samples);
+        Right.Mix(tail, wet);
         return this;
     }
 
@@ -47,6 +52,14 @@ public sealed class StereoSignal : IDisposable
     {
         Left = Left.WrapTail(loopSeconds);
         Right = Right.WrapTail(loopSeconds);
+        return this;
+    }
+
+    /// <summary>Cross-fades the <paramref name="fadeSeconds"/> after <paramref name="loopSeconds"/> into the start, for a seamless textured loop.</summary>
+    public StereoSignal LoopCrossfade(float loopSeconds, float fadeSeconds)
+    {
+        Left = Left.LoopCrossfade(loopSeconds, fadeSeconds);
+        Right = Right.LoopCrossfade(loopSeconds, fadeSeconds);
         return this;
     }
 
@@ -66,14 +79,14 @@ public sealed class StereoSignal : IDisposable
     {
         var l = Left.Samples;
         var r = Right.Samples;
-        var interleaved = new float[l.Length * 2];
+        var interleaved = AudioClip.Buffer(l.Length, 2);
         for (int i = 0; i < l.Length; i++)
         {
             interleaved[2 * i] = l[i];
             interleaved[2 * i + 1] = r[i];
         }
         Dispose();
-        return new AudioClip(name, interleaved, 2);
+        return new AudioClip(name, 2, interleaved);
     }
 
     public void Dispose()
