@@ -44,13 +44,14 @@ internal static class Songs
     /// <summary>"music_game_01": a low drone on D that breathes, a far-off piano picking a falling figure, and silence.</summary>
     public static StereoSignal Game(int v)
     {
-        const float length = 24f;
+        const float length = 24f, seam = 1.5f;
         var music = Sounds.BlankStereo(length + 5f);
-        using (var drone = Signal.Seconds(length).Seed(3))
+        using (var drone = Signal.Seconds(length + seam).Seed(3))
         {
             drone.Saw(Notes.Hz(26f), 0.5f).Saw(Notes.Hz(33f) * 1.002f, 0.35f).Sine(Notes.Hz(38f), 0.3f);
             drone.LowPass(Curve.Exponential((0f, 180f), (length * 0.5f, 520f), (length, 180f)), 1.5f).Tremolo(0.125f, 0.4f);
-            music.Add(drone, 0.5f, 0f);
+            using var held = drone.LoopCrossfade(length, seam);
+            music.Add(held, 0.5f, 0f);
         }
         (float at, int midi)[] figure = [(1f, 74), (2.2f, 72), (3.4f, 69), (5f, 68), (9f, 77), (10.2f, 74), (11.4f, 72), (13f, 73), (17f, 69), (17.8f, 70), (19f, 62)];
         foreach (var (at, midi) in figure)
@@ -58,10 +59,11 @@ internal static class Songs
             using var note = Instruments.Piano(midi, 1.6f, 0.7f);
             music.Add(note, 0.3f, (midi - 70) * 0.06f, at);
         }
-        using (var air = Signal.Seconds(length).Seed(Sounds.Seed("music_game_01", v)))
+        using (var air = Signal.Seconds(length + seam).Seed(Sounds.Seed("music_game_01", v)))
         {
             air.Pink(0.25f).BandPass(Curve.Exponential((0f, 400f), (12f, 1100f), (24f, 400f)), 3f).Tremolo(0.25f, 0.7f);
-            music.Add(air, 0.25f, 0.4f);
+            using var held = air.LoopCrossfade(length, seam);
+            music.Add(held, 0.25f, 0.4f);
         }
         return music.Reverb(0.95f, 0.5f, 0.45f).WrapTail(length).Normalize(0.75f);
     }
