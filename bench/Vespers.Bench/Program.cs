@@ -1,4 +1,5 @@
 using BenchmarkDotNet.Running;
+using Vespers.Bench.Audio;
 
 namespace Vespers.Bench;
 
@@ -11,6 +12,7 @@ public static class Program
     private static readonly Dictionary<string, Action<string[]>> Runners = new(StringComparer.OrdinalIgnoreCase)
     {
         ["frame"] = FrameRunner.Run,
+        ["audio"] = AudioRunner.Run,
     };
 
     public static int Main(string[] args)
