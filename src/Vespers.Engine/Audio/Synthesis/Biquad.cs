@@ -57,11 +57,12 @@ public struct Biquad
         a2 /= a0;
     }
 
+    /// <summary>One sample; only one fused multiply-add sits on the chain from one output to the next.</summary>
     public float Process(float x)
     {
-        float y = b0 * x + z1;
-        z1 = b1 * x - a1 * y + z2;
-        z2 = b2 * x - a2 * y;
+        float y = MathF.FusedMultiplyAdd(b0, x, z1);
+        z1 = MathF.FusedMultiplyAdd(-a1, y, MathF.FusedMultiplyAdd(b1, x, z2));
+        z2 = MathF.FusedMultiplyAdd(-a2, y, b2 * x);
         return y;
     }
 }

@@ -39,10 +39,10 @@ internal struct Resonator
         double a1 = a.y1, a2 = a.y2, b1 = b.y1, b2 = b.y2, c1 = c.y1, c2 = c.y2, d1 = d.y1, d2 = d.y2;
         for (int i = 0; i < end; i++)
         {
-            double an = a.c * a1 - a.rr * a2;
-            double bn = b.c * b1 - b.rr * b2;
-            double cn = c.c * c1 - c.rr * c2;
-            double dn = d.c * d1 - d.rr * d2;
+            double an = Math.FusedMultiplyAdd(a.c, a1, -a.rr * a2);
+            double bn = Math.FusedMultiplyAdd(b.c, b1, -b.rr * b2);
+            double cn = Math.FusedMultiplyAdd(c.c, c1, -c.rr * c2);
+            double dn = Math.FusedMultiplyAdd(d.c, d1, -d.rr * d2);
             span[i] += (float)(a1 + b1 + c1 + d1);
             a2 = a1;
             a1 = an;

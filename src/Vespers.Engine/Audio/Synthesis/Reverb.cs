@@ -63,7 +63,7 @@ public sealed class Reverb
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Combs(ReadOnlySpan<float> input, Span<float> wet)
     {
-        float fb = feedback, damp = damping;
+        float fb = feedback, damp = damping, keep = 1f - damping;
         float s0 = combStore[0], s1 = combStore[1], s2 = combStore[2], s3 = combStore[3], s4 = combStore[4], s5 = combStore[5];
         int i = 0;
         while (i < input.Length)
@@ -83,12 +83,12 @@ public sealed class Reverb
             {
                 float feed = x[k] * 0.05f;
                 float o0 = d0[k], o1 = d1[k], o2 = d2[k], o3 = d3[k], o4 = d4[k], o5 = d5[k];
-                s0 = o0 + (s0 - o0) * damp;
-                s1 = o1 + (s1 - o1) * damp;
-                s2 = o2 + (s2 - o2) * damp;
-                s3 = o3 + (s3 - o3) * damp;
-                s4 = o4 + (s4 - o4) * damp;
-                s5 = o5 + (s5 - o5) * damp;
+                s0 = MathF.FusedMultiplyAdd(s0, damp, o0 * keep);
+                s1 = MathF.FusedMultiplyAdd(s1, damp, o1 * keep);
+                s2 = MathF.FusedMultiplyAdd(s2, damp, o2 * keep);
+                s3 = MathF.FusedMultiplyAdd(s3, damp, o3 * keep);
+                s4 = MathF.FusedMultiplyAdd(s4, damp, o4 * keep);
+                s5 = MathF.FusedMultiplyAdd(s5, damp, o5 * keep);
                 d0[k] = feed + s0 * fb;
                 d1[k] = feed + s1 * fb;
                 d2[k] = feed + s2 * fb;

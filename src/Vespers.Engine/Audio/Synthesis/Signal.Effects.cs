@@ -108,7 +108,7 @@ public sealed partial class Signal
     /// <summary>Adds a room (mono): <paramref name="wet"/> of the reverberated signal.</summary>
     public Signal Reverb(float size, float damping, float wet)
     {
-        using var tail = new Signal(Length);
+        using var tail = new Signal(Length, clear: false);
         new Reverb(size, damping).Process(Samples, tail.Samples);
         return Mix(tail, wet);
     }

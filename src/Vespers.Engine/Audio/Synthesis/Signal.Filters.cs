@@ -43,10 +43,10 @@ public sealed partial class Signal
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Signal OnePoleLowPass(float cutoff)
     {
-        float a = 1f - MathF.Exp(-2f * MathF.PI * cutoff / Rate), y = 0f;
+        float a = 1f - MathF.Exp(-2f * MathF.PI * cutoff / Rate), keep = 1f - a, y = 0f;
         foreach (ref float s in Samples)
         {
-            y += a * (s - y);
+            y = MathF.FusedMultiplyAdd(y, keep, a * s);
             s = y;
         }
         return this;
@@ -56,10 +56,10 @@ public sealed partial class Signal
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Signal OnePoleHighPass(float cutoff)
     {
-        float a = 1f - MathF.Exp(-2f * MathF.PI * cutoff / Rate), y = 0f;
+        float a = 1f - MathF.Exp(-2f * MathF.PI * cutoff / Rate), keep = 1f - a, y = 0f;
         foreach (ref float s in Samples)
         {
-            y += a * (s - y);
+            y = MathF.FusedMultiplyAdd(y, keep, a * s);
             s -= y;
         }
         return this;

@@ -220,7 +220,7 @@ public sealed partial class Signal
     /// <summary>A curve's value per sample over <paramref name="frames"/>, in a rented signal.</summary>
     private static Signal Per(Curve curve, int frames)
     {
-        var values = new Signal(frames);
+        var values = new Signal(frames, clear: false);
         curve.Render(values.Samples);
         return values;
     }

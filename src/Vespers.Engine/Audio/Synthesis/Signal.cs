@@ -15,10 +15,17 @@ public sealed partial class Signal : IDisposable
     private float[] data;
 
     public Signal(int frames)
+        : this(frames, clear: true)
+    {
+    }
+
+    /// <summary>A signal whose samples the caller is about to overwrite, so they are not cleared first.</summary>
+    internal Signal(int frames, bool clear)
     {
         Length = Math.Max(0, frames);
         data = ArrayPool<float>.Shared.Rent(Math.Max(1, Length));
-        Array.Clear(data, 0, Length);
+        if (clear)
+            Array.Clear(data, 0, Length);
     }
 
     public static Signal Seconds(float seconds) => new(Frames(seconds));
@@ -136,7 +143,7 @@ public sealed partial class Signal : IDisposable
     {
         int loop = Frames(loopSeconds);
         int fade = Math.Min(Frames(fadeSeconds), Length - loop);
-        var looped = new Signal(loop);
+        var looped = new Signal(loop, clear: false);
         var dst = looped.Samples;
         var src = Samples;
         src[..loop].CopyTo(dst);
@@ -163,7 +170,7 @@ public sealed partial class Signal : IDisposable
     {
         int from = Math.Min(Length, Frames(start));
         int count = Math.Min(Length - from, Frames(seconds));
-        var part = new Signal(count);
+        var part = new Signal(count, clear: false);
         Samples.Slice(from, count).CopyTo(part.Samples);
         return part;
     }

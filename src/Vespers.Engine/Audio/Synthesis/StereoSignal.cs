@@ -38,7 +38,7 @@ public sealed class StereoSignal : IDisposable
     public StereoSignal Reverb(float size, float damping, float wet)
     {
         using var input = new Signal(Length);
-        using var tail = new Signal(Length);
+        using var tail = new Signal(Length, clear: false);
         input.Mix(Left, 0.5f).Mix(Right, 0.5f);
         new Reverb(size, damping).Process(input.Samples, tail.Samples);
         Left.Mix(tail, wet);
