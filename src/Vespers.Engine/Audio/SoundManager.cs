@@ -32,20 +32,24 @@ public static partial class SoundManager
     public static PlaySoundResult PlaySound3DAtVector(string group, Vector3 position, float volume = 1f, float? pitch = null, float delay = 0f)
         => Play(new PlayRequest(group, volume, pitch, delay, true, position, null, false));
 
-    /// <summary>Plays at where the object is now; it does not move with it, but stopping by the object stops it.</summary>
-    public static PlaySoundResult PlaySound3DAtTransform(string group, Transform source, float volume = 1f, float? pitch = null, float delay = 0f)
-        => Play(new PlayRequest(group, volume, pitch, delay, true, source.position, source, false));
+    /// <summary>Plays at where the object is now; it does not move with it, but stopping by the object stops it. A missing object plays nothing.</summary>
+    public static PlaySoundResult PlaySound3DAtTransform(string group, Transform? source, float volume = 1f, float? pitch = null, float delay = 0f)
+        => source ? Play(new PlayRequest(group, volume, pitch, delay, true, source!.position, source, false)) : PlaySoundResult.None;
 
-    /// <summary>Plays from the object, moving with it each frame, and stops when the object is destroyed.</summary>
-    public static PlaySoundResult PlaySound3DFollowTransform(string group, Transform source, float volume = 1f, float? pitch = null, float delay = 0f)
-        => Play(new PlayRequest(group, volume, pitch, delay, true, source.position, source, true));
+    /// <summary>Plays from the object, moving with it each frame, and stops when the object is destroyed. A missing object plays nothing.</summary>
+    public static PlaySoundResult PlaySound3DFollowTransform(string group, Transform? source, float volume = 1f, float? pitch = null, float delay = 0f)
+        => source ? Play(new PlayRequest(group, volume, pitch, delay, true, source!.position, source, true)) : PlaySoundResult.None;
 
     public static bool IsSoundGroupPlaying(string group) => Service?.IsPlaying(group) ?? false;
 
     public static void StopAllOfSound(string group) => Service?.StopGroup(group);
 
-    /// <summary>Stops every sound played at or following <paramref name="source"/>.</summary>
-    public static void StopAllSoundsOfTransform(Transform source) => Service?.StopSource(source);
+    /// <summary>Stops every sound played at or following <paramref name="source"/>; a null object stops nothing.</summary>
+    public static void StopAllSoundsOfTransform(Transform? source)
+    {
+        if (source is not null)
+            Service?.StopSource(source);
+    }
 
     /// <summary>Fades every playing sound of the group to silence over <paramref name="seconds"/>, then stops them.</summary>
     public static void FadeOutAllOfSound(string group, float seconds) => Service?.FadeGroupVoices(group, 0f, seconds, stop: true);

@@ -132,4 +132,21 @@ public sealed class SoundGroupTests : IDisposable
         Assert.False(quiet.isPlaying);
         Assert.All(loud, v => Assert.True(v.isPlaying));
     }
+
+    [Theory]
+    [InlineData("tone", 1f)]
+    [InlineData("click", 0.5f)]
+    public void A_handle_fades_its_sound_on_its_bus_clock_while_game_time_is_stopped(string group, float expected)
+    {
+        var handle = SoundManager.PlaySound(group).ActingVariation;
+        audio.RunFor(0.1f);
+        float full = audio.RecentRms();
+        Time.timeScale = 0f;
+
+        handle.FadeToVolume(0.5f, 0.2f);
+        audio.RunFor(0.3f);
+
+        Assert.Equal(full * expected, audio.RecentRms(), 0.01f);
+        Assert.True(handle.isPlaying);
+    }
 }

@@ -63,6 +63,20 @@ public sealed class SourceTransformTests : IDisposable
     }
 
     [Fact]
+    public void Sounds_asked_of_a_missing_object_play_nothing_and_stopping_by_none_stops_nothing()
+    {
+        var music = SoundManager.PlaySound("song-a").ActingVariation;
+        var gone = new GameObject("Gone").transform;
+        Object.DestroyImmediate(gone.gameObject);
+
+        Assert.False(SoundManager.PlaySound3DFollowTransform("drip", gone).SoundPlayed);
+        Assert.False(SoundManager.PlaySound3DAtTransform("drip", null).SoundPlayed);
+        SoundManager.StopAllSoundsOfTransform(null);
+
+        Assert.True(music.isPlaying);
+    }
+
+    [Fact]
     public void Play_requests_are_logged_with_their_place_volume_and_delay()
     {
         var box = new GameObject("Box");
