@@ -72,13 +72,26 @@ public sealed partial class Signal
     public Signal Tremolo(Curve rate, float depth, float phase = 0f)
     {
         var span = Samples;
-        using var r = Per(rate, span.Length);
-        var hz = r.Samples;
         var table = SineTable.Values;
         phase -= MathF.Floor(phase);
+        float half = depth * 0.5f;
+        if (rate.IsConstant)
+        {
+            float step = rate.First / Rate;
+            for (int i = 0; i < span.Length; i++)
+            {
+                span[i] *= 1f - half * (1f + SineTable.AtUnit(table, phase));
+                phase += step;
+                if (phase >= 1f)
+                    phase -= 1f;
+            }
+            return this;
+        }
+        using var r = Per(rate, span.Length);
+        var hz = r.Samples;
         for (int i = 0; i < span.Length; i++)
         {
-            span[i] *= 1f - depth * 0.5f * (1f + SineTable.AtUnit(table, phase));
+            span[i] *= 1f - half * (1f + SineTable.AtUnit(table, phase));
             phase += hz[i] / Rate;
             if (phase >= 1f)
                 phase -= 1f;

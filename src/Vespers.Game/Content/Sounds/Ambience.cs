@@ -123,20 +123,23 @@ internal static class Ambience
         return bed.Reverb(0.85f, 0.3f, 0.5f).LoopCrossfade(loop, Seam).Normalize(0.7f);
     }
 
-    /// <summary>Gusts of wind: noise through a band that wanders between two pitches, spread across the field.</summary>
+    /// <summary>
+    /// Gusts of wind: noise through a band that wanders between two pitches. The right side hears the same wind
+    /// run backwards, which is as continuous and as gusty but does not line up with the left.
+    /// </summary>
     private static void Wind(StereoSignal bed, float level, float low, float high, int seed)
     {
         float seconds = bed.Length / (float)Signal.Rate;
-        for (int side = 0; side < 2; side++)
+        using var wind = Signal.Seconds(seconds).Seed(seed);
+        var band = Curve.Exponential((0f, low), (seconds * 0.3f, high), (seconds * 0.55f, low * 1.2f), (seconds * 0.8f, high * 0.8f), (seconds, low));
+        wind.Pink(1f).BandPass(band, 2.5f);
+        using (var gusts = Signal.Seconds(seconds).Seed(seed + 7))
         {
-            using var wind = Signal.Seconds(seconds).Seed(seed + side);
-            var band = Curve.Exponential((0f, low), (seconds * 0.3f, high), (seconds * 0.55f, low * 1.2f), (seconds * 0.8f, high * 0.8f), (seconds, low));
-            wind.Pink(1f).BandPass(band, 2.5f);
-            using var gusts = Signal.Seconds(seconds).Seed(seed + 7 + side);
             gusts.Brown(1f).OnePoleLowPass(0.8f).Rectify().Normalize(1f);
-            wind.Multiply(gusts);
-            bed.Add(wind.Normalize(level), 1f, side == 0 ? -0.7f : 0.7f);
+            wind.Multiply(gusts).Normalize(level);
         }
+        using var mirrored = wind.Slice(0f, seconds).Reverse();
+        bed.Add(wind, 1f, -0.7f).Add(mirrored, 1f, 0.7f);
     }
 
     private static StereoSignal Close(StereoSignal bed) => bed.LoopCrossfade(Loop, Seam).Normalize(0.7f);

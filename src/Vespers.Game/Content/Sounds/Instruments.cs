@@ -67,14 +67,14 @@ internal static class Instruments
     public static Signal Choir(ReadOnlySpan<int> chord, float seconds, Vowel vowel, float velocity = 1f)
     {
         var note = Signal.Seconds(seconds + 2.5f).Seed(chord[0] * 7);
-        Span<Partial> harmonics = stackalloc Partial[8];
+        Span<Partial> harmonics = stackalloc Partial[7];
         foreach (int midi in chord)
         {
             float hz = Notes.Hz(midi);
             int count = 0;
             for (int n = 1; n <= harmonics.Length && hz * n < 3000f; n++)
                 harmonics[count++] = new Partial(n, VowelWeight(vowel, hz * n) / MathF.Sqrt(n), 1000f);
-            note.Partials(hz * 0.997f, harmonics[..count], 0.3f).Partials(hz * 1.0035f, harmonics[..Math.Min(count, 4)], 0.3f);
+            note.Partials(hz * 0.997f, harmonics[..count], 0.3f).Partials(hz * 1.0035f, harmonics[..Math.Min(count, 3)], 0.3f);
         }
         note.Tremolo(0.23f, 0.25f);
         return note.Adsr(1.4f, 0.5f, 0.85f, 2.2f, seconds).Gain(velocity / MathF.Sqrt(chord.Length));

@@ -30,7 +30,7 @@ internal static partial class SoundTable
 
     private static IEnumerable<SoundGroup> Music() =>
     [
-        Stereo("music_mainmenu_01", Songs.MainMenu, bus: AudioBuses.Music, volume: 0.7f),
+        Stereo("music_mainmenu_01", Songs.MainMenu, bus: AudioBuses.Music, volume: 0.7f, preload: true),
         Stereo("music_game_01", Songs.Game, bus: AudioBuses.Music, volume: 0.6f),
         Stereo("02 Introspective Theme Short", Songs.Introspective, bus: AudioBuses.Music, volume: 0.8f),
         Stereo("persecution_low", ChaseMusic.Low, bus: AudioBuses.Music, volume: 0.75f, loop: true),

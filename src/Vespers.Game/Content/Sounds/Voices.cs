@@ -34,7 +34,7 @@ internal static class Voices
         using var voice = Signal.Seconds(total).Seed(into.NextSeed());
         var glide = Curve.Exponential([.. pitch]);
         voice.Saw(glide, 0.6f).Square(glide, 0.25f, width: 0.12f).OnePoleLowPass(2200f);
-        voice.Pink(breath).Vibrato(5.3f, 30f).Vibrato(0.7f, 14f, 0.3f);
+        voice.Pink(breath).Vibrato(5.3f, 34f);
         voice.Formants(Bands(timeline, 0.08f)).Envelope([.. loudness]);
         return into.Mix(voice.Normalize(level), 1f, at);
     }
