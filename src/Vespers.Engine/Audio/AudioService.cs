@@ -76,8 +76,6 @@ public sealed partial class AudioService : IFrameSystem
         }
     }
 
-    public bool HasGroup(string group) => groups.ContainsKey(group);
-
     /// <summary>The current time of a bus's clock in the running host: real time or game time.</summary>
     internal static double Now(AudioBus bus) => Of(GameHost.Require()).ClockOf(bus);
 

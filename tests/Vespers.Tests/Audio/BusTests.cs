@@ -75,6 +75,7 @@ public sealed class BusTests : IDisposable
         var handle = SoundManager.PlaySound("short").ActingVariation;
         audio.RunFor(0.2f);
         SoundManager.PauseAll();
+        Assert.True(SoundManager.IsBusPaused(AudioBuses.Sfx));
         float at = handle.time;
 
         audio.RunFor(1f);

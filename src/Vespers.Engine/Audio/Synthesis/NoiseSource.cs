@@ -20,6 +20,4 @@ public struct NoiseSource
     public float Unit() => (Next() + 1f) * 0.5f;
 
     public float Range(float min, float max) => min + (max - min) * Unit();
-
-    public int Range(int min, int max) => max <= min ? min : min + (int)(Unit() * (max - min));
 }

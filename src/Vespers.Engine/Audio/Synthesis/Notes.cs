@@ -3,9 +3,8 @@ namespace Vespers.Engine.Audio.Synthesis;
 /// <summary>Pitches for composing: MIDI note numbers to hertz, and scale degrees.</summary>
 public static class Notes
 {
-    public static readonly int[] NaturalMinor = [0, 2, 3, 5, 7, 8, 10];
+    /// <summary>The minor scale with its raised seventh, the leading tone that pulls so hard towards home.</summary>
     public static readonly int[] HarmonicMinor = [0, 2, 3, 5, 7, 8, 11];
-    public static readonly int[] Phrygian = [0, 1, 3, 5, 7, 8, 10];
 
     /// <summary>Hertz of a MIDI note (69 = A4 = 440 Hz); fractions detune.</summary>
     public static float Hz(float midi) => 440f * MathF.Pow(2f, (midi - 69f) / 12f);

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Vespers.Engine.Audio.Synthesis;
 
-/// <summary>Tones: sine, triangle, band-limited saw and square, phase modulation, additive partials.</summary>
+/// <summary>Tones: sine, band-limited saw and square, phase modulation, additive partials.</summary>
 public sealed partial class Signal
 {
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -16,23 +16,6 @@ public sealed partial class Signal
         for (int i = 0; i < span.Length; i++)
         {
             span[i] += SineTable.AtUnit(table, phase) * amplitude;
-            phase += hz[i] / Rate;
-            if (phase >= 1f)
-                phase -= 1f;
-        }
-        return this;
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public Signal Triangle(Curve frequency, float amplitude = 1f, float start = 0f, float seconds = -1f)
-    {
-        var span = Range(start, seconds);
-        using var f = Per(frequency, span.Length);
-        var hz = f.Samples;
-        float phase = 0f;
-        for (int i = 0; i < span.Length; i++)
-        {
-            span[i] += (phase < 0.5f ? 4f * phase - 1f : 3f - 4f * phase) * amplitude;
             phase += hz[i] / Rate;
             if (phase >= 1f)
                 phase -= 1f;

@@ -100,19 +100,6 @@ public sealed partial class Signal : IDisposable
         return this;
     }
 
-    /// <summary>Removes any constant offset (left by one-sided shapes), so the sound starts and ends at rest.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public Signal RemoveOffset()
-    {
-        float mean = 0f;
-        foreach (float s in Samples)
-            mean += s;
-        mean /= Math.Max(1, Length);
-        foreach (ref float s in Samples)
-            s -= mean;
-        return this;
-    }
-
     /// <summary>
     /// Folds everything after <paramref name="loopSeconds"/> (a release, an echo, a reverb tail) back onto the
     /// start and ends the signal there, so it loops with no seam. Returns a new signal; this one is disposed.
