@@ -1,5 +1,6 @@
 namespace Vespers.Engine.Audio;
 
+/// <summary>Where a mixer slot is in its life.</summary>
 internal enum VoiceState
 {
     Free,

@@ -149,4 +149,28 @@ public sealed class SoundGroupTests : IDisposable
         Assert.Equal(full * expected, audio.RecentRms(), 0.01f);
         Assert.True(handle.isPlaying);
     }
+
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(1f)]
+    [InlineData(2f)]
+    public void A_pitch_resamples_the_clip_faster_and_higher_or_slower_and_lower(float pitch)
+    {
+        int start = audio.CapturedFrames;
+        var handle = SoundManager.PlaySound("short", pitch: pitch).ActingVariation;
+        audio.RunFor(0.5f / pitch - 0.05f);
+        Assert.True(handle.isPlaying);
+        audio.RunFor(0.1f);
+        Assert.False(handle.isPlaying);
+
+        var s = audio.Output.Captured;
+        int crossings = 0, frames = (int)(0.4f / pitch * AudioClip.SampleRate);
+        for (int i = start + 1; i < start + frames; i++)
+        {
+            if (s[2 * (i - 1)] < 0f != s[2 * i] < 0f)
+                crossings++;
+        }
+        float hz = crossings / 2f / (frames / (float)AudioClip.SampleRate);
+        Assert.Equal(1000f * pitch, hz, 1000f * pitch * 0.02f);
+    }
 }

@@ -1,5 +1,6 @@
 namespace Vespers.Engine.Audio.Synthesis;
 
+/// <summary>The response of a <see cref="Biquad"/>.</summary>
 public enum BiquadKind
 {
     LowPass,
