@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Running;
 using Vespers.Bench.Navigation;
+using Vespers.Bench.Audio;
 
 namespace Vespers.Bench;
 
@@ -15,6 +16,7 @@ public static class Program
         ["anim"] = Animation.AnimationRunner.Run,
         ["physics"] = Physics.PhysicsRunner.Run,
         ["nav"] = NavRunner.Run,
+        ["audio"] = AudioRunner.Run,
     };
 
     public static int Main(string[] args)

@@ -54,9 +54,10 @@ public static class DesktopSession
         RaylibLogBridge.Attach(log);
 
         using var window = GameWindow.Open(options.Width, options.Height);
-        using var audio = AudioDevice.Open(log.Info);
         var input = new RaylibInput();
         using var host = DesktopHost.Create(options, scenes, dataDirectory, seed, input, log.Sinks, log.Warning);
+        using var audio = new DesktopAudio(log.Info);
+        audio.Start(host);
         host.LoadScene(options.Scene);
         using var renderer = new RaylibRenderer(Path.Combine(AppContext.BaseDirectory, "Content"), log.Warning, log.Error);
 

@@ -32,10 +32,13 @@ public sealed class AudioDevice : IDisposable
             Raylib.CloseAudioDevice();
     }
 
-    /// <summary>A sound server socket or an ALSA playback device exists.</summary>
+    /// <summary>A sound server socket, an ALSA playback device, or the user's own ALSA configuration (which may define a device, such as a file sink) exists.</summary>
     private static bool DeviceLikely()
     {
         if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("PULSE_SERVER")))
+            return true;
+        string? home = Environment.GetEnvironmentVariable("HOME");
+        if (!string.IsNullOrEmpty(home) && File.Exists(Path.Combine(home, ".asoundrc")))
             return true;
         string? runtime = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR");
         if (!string.IsNullOrEmpty(runtime)

@@ -1,11 +1,16 @@
+using Vespers.Engine.Audio;
+using Vespers.Game.Content.Sounds;
+
 namespace Vespers.Game.Audio;
 
-/// <summary>
-/// Switches the music with the scenes and ducks it during pauses. The calls exist; the playlists and mixer
-/// snapshots they drive arrive with the audio work.
-/// </summary>
+/// <summary>Switches the music with the scenes and ducks music and sound while the game is paused.</summary>
 public sealed class MusicManager : Behaviour
 {
+    public const string MenuSong = "music_mainmenu_01";
+    private const float SnapshotSeconds = 0.2f;
+
+    private static readonly string[] SoundBuses = [AudioBuses.Sfx, AudioBuses.Voice, AudioBuses.Ui, AudioBuses.AmbientUpper, AudioBuses.Ambient];
+
     public static MusicManager? instance;
 
     /// <summary>Which kind of scene the music was last switched for: "menu" or "game".</summary>
@@ -25,13 +30,43 @@ public sealed class MusicManager : Behaviour
             instance = null;
     }
 
-    public void OnMenuLoaded() => currentPlaylist = "menu";
+    /// <summary>Every sound now playing stops at once.</summary>
+    public void StopAllCurrentSounds()
+    {
+        foreach (var bus in SoundBuses)
+            SoundManager.StopBus(bus);
+    }
 
-    public void OnGameLoaded() => currentPlaylist = "game";
+    public void OnMenuLoaded()
+    {
+        currentPlaylist = "menu";
+        StopAllCurrentSounds();
+        if (PlaylistController.IsPlaying && PlaylistController.CurrentSongName == MenuSong)
+            return;
+        PlaylistController.ChangePlaylist(GameSounds.MenuMusic);
+    }
 
-    public void OnPaused() => paused = true;
+    public void OnGameLoaded()
+    {
+        currentPlaylist = "game";
+        StopAllCurrentSounds();
+        PlaylistController.ChangePlaylist(GameSounds.GameMusic, playFirst: false);
+        PlaylistController.StopPlaylist();
+    }
 
-    public void OnContinue() => paused = false;
+    public void OnPaused()
+    {
+        paused = true;
+        GameMixers.MusicPaused.TransitionTo(SnapshotSeconds);
+        GameMixers.SoundPaused.TransitionTo(SnapshotSeconds);
+    }
+
+    public void OnContinue()
+    {
+        paused = false;
+        GameMixers.MusicNormal.TransitionTo(SnapshotSeconds);
+        GameMixers.SoundNormal.TransitionTo(SnapshotSeconds);
+    }
 
     public void OnGameOver()
     {

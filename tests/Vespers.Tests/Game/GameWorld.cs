@@ -1,3 +1,4 @@
+using Vespers.Game.Content.Sounds;
 using Vespers.Game.Core;
 using Vespers.Game.Scenes;
 
@@ -22,6 +23,7 @@ public sealed class GameWorld : IDisposable
             LogSinks = [Log],
             RethrowExceptions = true,
         });
+        GameSounds.Install(Host);
     }
 
     public GameHost Host { get; }
