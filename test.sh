@@ -32,5 +32,7 @@ dotnet test tests/Vespers.Tests -c Release --no-build -nologo
 if [ "$smoke" = 1 ]; then
     say "Window smoke test"
     tools/smoke.sh Release
+    say "Sound card capture test"
+    tools/audio-capture.sh Release
 fi
 say "All tests passed"
