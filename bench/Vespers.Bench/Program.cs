@@ -19,14 +19,19 @@ public static class Program
         ["audio"] = AudioRunner.Run,
     };
 
+    /// <summary>Runs every named runner in turn (`-- physics nav`); the first argument that names none, and all after it, go to the last runner named.</summary>
     public static int Main(string[] args)
     {
-        if (args.Length > 0 && Runners.TryGetValue(args[0], out var runner))
+        int named = 0;
+        while (named < args.Length && Runners.ContainsKey(args[named]))
+            named++;
+        if (named == 0)
         {
-            runner(args[1..]);
+            BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
             return 0;
         }
-        BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+        for (int i = 0; i < named; i++)
+            Runners[args[i]](i == named - 1 ? args[named..] : []);
         return 0;
     }
 }

@@ -67,6 +67,7 @@ public static class DesktopSession
             ScreenshotPath = options.ScreenshotPath,
             ScreenshotAfter = options.ScreenshotAfter,
             BenchSeconds = options.BenchSeconds,
+            ShowOverlay = options.Overlay,
             Timings = new FrameTimings(benchFrames),
         };
         int exitCode = loop.Run();

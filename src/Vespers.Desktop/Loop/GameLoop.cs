@@ -27,6 +27,12 @@ public sealed class GameLoop(GameHost host, WindowSync windowSync, GameWindow wi
 
     private readonly DebugOverlay overlay = new();
 
+    public bool ShowOverlay
+    {
+        get => overlay.Visible;
+        init => overlay.Visible = value;
+    }
+
     /// <returns>The exit status: 0, or 1 when the screenshot could not be written.</returns>
     public int Run()
     {

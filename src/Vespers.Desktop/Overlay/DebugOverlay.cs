@@ -13,14 +13,14 @@ public sealed class DebugOverlay
 {
     private const float Reach = 30f;
     private const float LookDistance = 25f;
-    private const float NavReach = 12f;
+    private const float NavReach = 20f;
 
     private readonly ColliderWires colliders = new();
     private readonly NavWires navigation = new();
     private readonly StringBuilder text = new();
     private float smoothedFrameMs;
 
-    public bool Visible { get; private set; }
+    public bool Visible { get; set; }
 
     /// <summary>Draws over the finished frame; call between the renderer and the end of drawing.</summary>
     public void Draw(GameHost host, float frameSeconds)

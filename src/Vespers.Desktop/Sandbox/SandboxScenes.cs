@@ -11,6 +11,7 @@ public static class SandboxScenes
     public static IReadOnlyList<SceneDefinition> Named(string name) => name switch
     {
         "room" => Room,
-        _ => throw new UsageException($"unknown sandbox '{name}' (known: room)"),
+        "physics" => [new("sandbox-physics", PhysicsSandbox.Build)],
+        _ => throw new UsageException($"unknown sandbox '{name}' (known: room, physics)"),
     };
 }

@@ -21,6 +21,7 @@ public static class CommandLine
             {
                 "--help" or "-h" => options with { ShowHelp = true },
                 "--windowed" => options with { Windowed = true },
+                "--overlay" => options with { Overlay = true },
                 "--size" => WithSize(options, Value()),
                 "--scene" => options with { Scene = ParseInt(name, Value(), 0) },
                 "--screenshot" => options with { ScreenshotPath = PngPath(Value()) },
@@ -35,7 +36,7 @@ public static class CommandLine
                 _ => throw new UsageException($"unknown option '{args[i]}' (try --help)"),
             };
             afterGiven |= name == "--after";
-            if (inlineValue != null && name is "--help" or "-h" or "--windowed")
+            if (inlineValue != null && name is "--help" or "-h" or "--windowed" or "--overlay")
                 throw new UsageException($"option {name} takes no value");
         }
         if (afterGiven && options.ScreenshotPath == null)

@@ -35,6 +35,9 @@ public sealed record DesktopOptions
     /// <summary>Name of a test scene of the desktop program to run instead of the game.</summary>
     public string? Sandbox { get; init; }
 
+    /// <summary>Start with the F3 overlay shown.</summary>
+    public bool Overlay { get; init; }
+
     /// <summary>The character the model viewer shows, or null for the game.</summary>
     public string? Viewer { get; init; }
 

@@ -10,6 +10,7 @@ public static class HelpText
           --size WxH               window size in pixels (default 1280x720)
           --scene N                start at scene N of the build list (default 0, the boot scene)
           --sandbox NAME           run one of the program's test scenes instead of the game (room)
+          --overlay                start with the F3 overlay (colliders, navigation, frame cost) shown
           --viewer NAME            look at a character and play its clips (nun, driver_nun, child, doll, rat, chicken, child_ragdoll)
           --clip NAME              with --viewer: the clip to start with
           --screenshot PATH        save a PNG of the window, then quit
