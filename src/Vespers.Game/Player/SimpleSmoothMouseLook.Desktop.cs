@@ -1,0 +1,50 @@
+using Vespers.Engine.Storage;
+using Vespers.Game.Narrative;
+
+namespace Vespers.Game.Player;
+
+/// <summary>Desktop look: the captured mouse and the gamepad's right stick, and the cursor capture itself.</summary>
+public sealed partial class SimpleSmoothMouseLook
+{
+    /// <summary>Settings key of the invert-Y switch (1 inverts).</summary>
+    public const string InvertYKey = "invertY";
+
+    /// <summary>Degrees per mouse count for each unit of sensitivity (0.055° at the default 10).</summary>
+    public const float MouseDegreesPerCount = 0.0055f;
+
+    /// <summary>Right-stick turn rate at full deflection and default sensitivity, in degrees per second.</summary>
+    public const float StickDegreesPerSecond = 150f;
+
+    public const float StickDeadZone = 0.12f;
+
+    private bool captured;
+
+    public void SetInvertY(bool on)
+    {
+        invertY = on;
+        PlayerPrefs.SetInt(InvertYKey, on ? 1 : 0);
+    }
+
+    protected override void Update()
+    {
+        bool playing = canLook && !minigameMode && !IsBlocked();
+        Cursor.lockState = playing ? CursorLockMode.Locked : CursorLockMode.None;
+        bool fresh = playing && !captured;
+        captured = playing;
+        if (!playing)
+            return;
+        float scale = sensivityValue / DefaultSensitivity;
+        var look = Vector2.Zero;
+        if (!fresh)
+            look += new Vector2(Input.mouseDelta.X, -Input.mouseDelta.Y) * MouseDegreesPerCount * sensivityValue;
+        var stick = MoveInput.Stick(Input.rightStick, StickDeadZone);
+        float deflection = stick.Length();
+        if (deflection > 0f)
+            look += stick * MathF.Sqrt(deflection) * StickDegreesPerSecond * scale * Time.deltaTime;
+        if (look != Vector2.Zero)
+            Turn(look);
+    }
+
+    private static bool IsBlocked()
+        => CinematicsManager.instance?.isShowingCinematic == true || PlayersManager.instance?.GetCurrentController()?.blocked != false;
+}
