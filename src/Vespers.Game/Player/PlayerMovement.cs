@@ -21,6 +21,9 @@ public sealed class PlayerMovement : Behaviour
 
     public Transform? eyesPosition;
 
+    /// <summary>Where the player looks; forward input on a ladder climbs along it, so looking up climbs.</summary>
+    public Transform? view;
+
     /// <summary>The last move input: x sideways, y forward.</summary>
     public Vector2 m_Input;
 
@@ -109,7 +112,7 @@ public sealed class PlayerMovement : Behaviour
 
     private void Climb()
     {
-        var forward = m_Camera != null ? m_Camera.forward : transform.forward;
+        var forward = (view ?? m_Camera ?? transform).forward;
         var direction = transform.right * m_Input.X + forward * m_Input.Y;
         if (direction.LengthSquared() > 1f)
             direction = Vector3.Normalize(direction);

@@ -17,6 +17,9 @@ public sealed class PlayerFixture : IDisposable
 
     public static readonly Vector3 StepSpot = new(8f, 0f, 0f);
 
+    /// <summary>Foot of a ladder volume 6 m tall.</summary>
+    public static readonly Vector3 LadderSpot = new(0f, 0f, -15f);
+
     public PlayerFixture(float ceilingBottom = 0.8f, float stepHeight = 0.3f)
     {
         Input = new VirtualInput();
@@ -25,6 +28,9 @@ public sealed class PlayerFixture : IDisposable
         Box("wall", new Vector3(0f, 1.5f, WallZ + 0.1f), new Vector3(4f, 3f, 0.2f));
         Box("lowCeiling", LowCeilingSpot + new Vector3(0f, ceilingBottom + 0.1f, 0f), new Vector3(3f, 0.2f, 3f));
         Box("step", StepSpot + new Vector3(0f, stepHeight * 0.5f, 3f), new Vector3(3f, stepHeight, 4f));
+        var ladder = Box("ladder", LadderSpot + new Vector3(0f, 3f, 0f), new Vector3(2f, 6f, 2f));
+        ladder.isTrigger = true;
+        ladder.gameObject.AddComponent<LadderBehaviour>();
         Rig = PlayerRig.Build(Vector3.Zero, 0f);
         Host.Step(Frame);
         Rig.players.StartChild();
@@ -69,10 +75,12 @@ public sealed class PlayerFixture : IDisposable
 
     private static Vector2 Flat(Vector3 p) => new(p.X, p.Z);
 
-    private static void Box(string name, Vector3 center, Vector3 size)
+    private static BoxCollider Box(string name, Vector3 center, Vector3 size)
     {
         var go = new GameObject(name);
         go.transform.position = center;
-        go.AddComponent<BoxCollider>().size = size;
+        var box = go.AddComponent<BoxCollider>();
+        box.size = size;
+        return box;
     }
 }

@@ -51,6 +51,7 @@ public sealed class PlayerRig
         movement.charController = capsule;
         movement.eyesPosition = eyes;
         movement.m_Camera = rig.root;
+        movement.view = rig.look.camTransform;
         controller.movement = movement;
 
         var players = new GameObject("PlayersManager").AddComponent<PlayersManager>();
