@@ -1,3 +1,6 @@
+using Vespers.Engine.Storage;
+using Vespers.Game.Core;
+
 namespace Vespers.Game.Player;
 
 /// <summary>A body the player controls: the child, or the remote-controlled doll.</summary>
@@ -39,6 +42,9 @@ public abstract partial class MyController : Behaviour
 
     /// <summary>Capsule speed at the previous tick, in metres per second.</summary>
     public float lastVelocity;
+
+    /// <summary>Settings key of the number of games played.</summary>
+    public const string PlaysKey = "plays";
 
     private bool ticking;
 
@@ -93,6 +99,8 @@ public abstract partial class MyController : Behaviour
         if (ticking)
             return;
         ticking = true;
+        VariablesGlobales.plays++;
+        PlayerPrefs.SetInt(PlaysKey, VariablesGlobales.plays);
         InvokeRepeating(nameof(DoUpdate), 0.3f, 0.3f);
     }
 }
