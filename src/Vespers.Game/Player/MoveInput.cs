@@ -9,9 +9,6 @@ public static class MoveInput
     /// <summary>Canvas units beyond the dead zone that give a full deflection.</summary>
     public const float JoystickRange = 25f;
 
-    /// <summary>Radial dead zone of a gamepad's move stick.</summary>
-    public const float StickDeadZone = 0.15f;
-
     /// <summary>One axis of the on-screen joystick knob's offset, in canvas units.</summary>
     public static float JoystickAxis(float offset)
     {
@@ -24,14 +21,11 @@ public static class MoveInput
 
     public static Vector2 Joystick(Vector2 knob) => new(JoystickAxis(knob.X), JoystickAxis(knob.Y));
 
-    /// <summary>A stick with a radial dead zone, what is left rescaled to 0..1.</summary>
-    public static Vector2 Stick(Vector2 stick, float deadZone)
+    /// <summary>A stick no longer than a full deflection; the device reader has already applied its dead zone.</summary>
+    public static Vector2 Stick(Vector2 stick)
     {
         float length = stick.Length();
-        if (length <= deadZone)
-            return Vector2.Zero;
-        float scaled = MathF.Min(1f, (length - deadZone) / (1f - deadZone));
-        return stick / length * scaled;
+        return length > 1f ? stick / length : stick;
     }
 
     /// <summary>The desktop controls: WASD and the arrows, else the gamepad's left stick.</summary>
@@ -39,7 +33,7 @@ public static class MoveInput
     {
         var keys = new Vector2(KeyAxis(KeyCode.D, KeyCode.RightArrow, KeyCode.A, KeyCode.LeftArrow),
             KeyAxis(KeyCode.W, KeyCode.UpArrow, KeyCode.S, KeyCode.DownArrow));
-        return keys != Vector2.Zero ? keys : Stick(Input.leftStick, StickDeadZone);
+        return keys != Vector2.Zero ? keys : Stick(Input.leftStick);
     }
 
     private static float KeyAxis(KeyCode positive, KeyCode positiveAlt, KeyCode negative, KeyCode negativeAlt)

@@ -3,7 +3,10 @@ using Vespers.Game.Narrative;
 
 namespace Vespers.Game.Player;
 
-/// <summary>Desktop look: the captured mouse and the gamepad's right stick, and the cursor capture itself.</summary>
+/// <summary>
+/// Desktop look: the captured mouse and the gamepad's right stick (the window's input reader already drops the
+/// first delta after a capture and applies the stick dead zone), and the cursor capture itself.
+/// </summary>
 public sealed partial class SimpleSmoothMouseLook
 {
     /// <summary>Settings key of the invert-Y switch (1 inverts).</summary>
@@ -15,10 +18,6 @@ public sealed partial class SimpleSmoothMouseLook
     /// <summary>Right-stick turn rate at full deflection and default sensitivity, in degrees per second.</summary>
     public const float StickDegreesPerSecond = 150f;
 
-    public const float StickDeadZone = 0.12f;
-
-    private bool captured;
-
     public void SetInvertY(bool on)
     {
         invertY = on;
@@ -29,15 +28,11 @@ public sealed partial class SimpleSmoothMouseLook
     {
         bool playing = canLook && !minigameMode && !IsBlocked();
         Cursor.lockState = playing ? CursorLockMode.Locked : CursorLockMode.None;
-        bool fresh = playing && !captured;
-        captured = playing;
         if (!playing)
             return;
         float scale = sensivityValue / DefaultSensitivity;
-        var look = Vector2.Zero;
-        if (!fresh)
-            look += new Vector2(Input.mouseDelta.X, -Input.mouseDelta.Y) * MouseDegreesPerCount * sensivityValue;
-        var stick = MoveInput.Stick(Input.rightStick, StickDeadZone);
+        var look = new Vector2(Input.mouseDelta.X, -Input.mouseDelta.Y) * MouseDegreesPerCount * sensivityValue;
+        var stick = MoveInput.Stick(Input.rightStick);
         float deflection = stick.Length();
         if (deflection > 0f)
             look += stick * MathF.Sqrt(deflection) * StickDegreesPerSecond * scale * Time.deltaTime;

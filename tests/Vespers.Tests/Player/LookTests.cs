@@ -57,18 +57,18 @@ public sealed class LookTests
     }
 
     [Fact]
-    public void The_gamepad_right_stick_turns_at_a_rate_outside_its_dead_zone()
+    public void The_gamepad_right_stick_turns_at_a_rate_that_grows_faster_than_the_deflection()
     {
         using var scene = new PlayerFixture();
-        scene.Input.SetSticks(Vector2.Zero, new Vector2(0.1f, 0f));
+        scene.Input.SetSticks(Vector2.Zero, new Vector2(0.25f, 0f));
         scene.Host.RunFor(1f, PlayerFixture.Frame);
-        float still = scene.Rig.look.desiredX;
+        float quarter = scene.Rig.look.desiredX;
 
         scene.Input.SetSticks(Vector2.Zero, new Vector2(1f, 0f));
         scene.Host.RunFor(1f, PlayerFixture.Frame);
 
-        Assert.Equal(0f, still, 0.001f);
-        Assert.Equal(SimpleSmoothMouseLook.StickDegreesPerSecond, scene.Rig.look.desiredX, 4f);
+        Assert.Equal(SimpleSmoothMouseLook.StickDegreesPerSecond / 8f, quarter, 2f);
+        Assert.Equal(SimpleSmoothMouseLook.StickDegreesPerSecond, scene.Rig.look.desiredX - quarter, 4f);
     }
 
     public static TheoryData<float, bool, bool> Drags => new()

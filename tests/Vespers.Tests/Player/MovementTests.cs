@@ -35,7 +35,7 @@ public sealed class MovementTests
         { KeyCode.W, 0f, 0f, false, 3.2f },
         { KeyCode.LeftArrow, 0f, 0f, false, 3.2f },
         { KeyCode.W, 0f, 0f, true, 1.6f },
-        { null, 0.1f, 0f, false, 0f },
+        { null, 0.5f, 0f, false, 1.6f },
         { null, 1f, 0f, false, 3.2f },
         { null, 0.7f, 0.7f, false, 3.2f },
         { null, 1f, 0f, true, 1.6f },
