@@ -118,8 +118,13 @@ public sealed partial class SimpleSmoothMouseLook : Behaviour
 
     protected override void LateUpdate()
     {
-        if (!canLook || minigameMode)
+        if (!canLook)
             return;
+        if (minigameMode)
+        {
+            AimGun();
+            return;
+        }
         float t = Math.Clamp(Blend * Time.deltaTime, 0f, 1f);
         if (camTransform != null)
             camTransform.rotation = Quaternion.Normalize(Quaternion.Lerp(camTransform.rotation, Quat.Euler(desiredY, desiredX, 0f), t));
