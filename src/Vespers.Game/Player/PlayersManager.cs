@@ -23,6 +23,12 @@ public sealed class PlayersManager : Behaviour
             instance = null;
     }
 
+    private const float BackToChildDelay = 1.5f;
+
+    public PlayerController? GetChild() => playerController;
+
+    public BabyController? GetBaby() => babyController;
+
     public MyController? GetCurrentController() => isBaby && babyController != null ? babyController : playerController;
 
     /// <summary>Gives control to the child, at its start, standing and out of any hiding place.</summary>
@@ -36,4 +42,13 @@ public sealed class PlayersManager : Behaviour
         }
         playerController?.StartControlling();
     }
+
+    /// <summary>Hands control back from the doll to the child.</summary>
+    public void BackToChild()
+    {
+        isBaby = false;
+        playerController?.BackToControlling();
+    }
+
+    public void WaitAndBackToChild() => Invoke(nameof(BackToChild), BackToChildDelay);
 }

@@ -131,6 +131,8 @@ public sealed partial class SimpleSmoothMouseLook : Behaviour
         var body = PlayersManager.instance?.GetCurrentController()?.transform ?? player;
         if (body != null)
             body.rotation = Quat.Euler(0f, desiredX, 0f);
+        if (UsingDoll)
+            FollowDoll();
     }
 
     private static float Wrap360(float degrees) => ((degrees % 360f) + 360f) % 360f;
