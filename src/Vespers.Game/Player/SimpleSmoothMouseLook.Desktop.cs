@@ -26,7 +26,7 @@ public sealed partial class SimpleSmoothMouseLook
 
     protected override void Update()
     {
-        bool playing = canLook && !IsBlocked();
+        bool playing = canLook && Time.timeScale > 0f && !IsBlocked();
         Cursor.lockState = playing ? CursorLockMode.Locked : CursorLockMode.None;
         if (!playing)
             return;

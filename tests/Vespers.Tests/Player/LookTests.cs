@@ -99,6 +99,7 @@ public sealed class LookTests
         { "playing", CursorLockMode.Locked },
         { "blocked", CursorLockMode.None },
         { "looking away", CursorLockMode.None },
+        { "paused", CursorLockMode.None },
     };
 
     [Theory]
@@ -110,6 +111,8 @@ public sealed class LookTests
             scene.Child.BlockPlayer();
         if (state == "looking away")
             scene.Rig.look.OnFallInHole();
+        if (state == "paused")
+            Time.timeScale = 0f;
         scene.Host.Step(PlayerFixture.Frame);
 
         Assert.Equal(mode, Cursor.lockState);
