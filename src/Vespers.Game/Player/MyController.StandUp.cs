@@ -16,16 +16,8 @@ public abstract partial class MyController
     private const float PoseShift = 0.475f;
     private const float HeadRoom = 1f;
 
-    /// <summary>True unless a ceiling is within a metre above the body (its own capsule does not count).</summary>
-    public bool CanStandup()
-    {
-        foreach (var hit in Physics.RaycastAll(transform.position, Vector3.UnitY, HeadRoom, techo, QueryTriggerInteraction.Ignore))
-        {
-            if (hit.collider.gameObject != gameObject)
-                return false;
-        }
-        return true;
-    }
+    /// <summary>True unless a ceiling is within a metre above the body; a ray from inside the capsule does not see the capsule.</summary>
+    public bool CanStandup() => !Physics.Raycast(transform.position, Vector3.UnitY, HeadRoom, techo, QueryTriggerInteraction.Ignore);
 
     /// <summary>The crouch control: flips between standing and crouching when the body may.</summary>
     public bool ToggleStandUp()

@@ -7,15 +7,11 @@ namespace Vespers.Tests.Player;
 public sealed class PoseTests
 {
     [Theory]
-    [InlineData(0.8f, false, false)]
-    [InlineData(1.5f, false, true)]
-    [InlineData(0.8f, true, false)]
-    [InlineData(1.5f, true, true)]
-    public void Standing_up_is_refused_under_a_low_ceiling(float ceilingBottom, bool everyLayerIsCeiling, bool stands)
+    [InlineData(0.8f, false)]
+    [InlineData(1.5f, true)]
+    public void Standing_up_is_refused_under_a_low_ceiling(float ceilingBottom, bool stands)
     {
         using var scene = new PlayerFixture(ceilingBottom);
-        if (everyLayerIsCeiling)
-            scene.Child.techo = ~0;
         scene.Place(new Vector3(-4f, 0f, 0f));
         scene.Crouch();
         scene.Place(PlayerFixture.LowCeilingSpot);

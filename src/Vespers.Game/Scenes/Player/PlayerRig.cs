@@ -7,7 +7,7 @@ namespace Vespers.Game.Scenes.Player;
 /// <summary>Builds the child: its capsule, eyes and feet, the look rig with the bobbing camera, and the players manager.</summary>
 public sealed class PlayerRig
 {
-    /// <summary>The layer of the child's capsule, kept out of the ceiling test.</summary>
+    /// <summary>The layer of the child's capsule; the ceiling test sees every other layer.</summary>
     public const int PlayerLayer = 8;
 
     public const float CapsuleRadius = 0.2f;
