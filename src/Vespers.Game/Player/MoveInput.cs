@@ -21,21 +21,6 @@ public static class MoveInput
 
     public static Vector2 Joystick(Vector2 knob) => new(JoystickAxis(knob.X), JoystickAxis(knob.Y));
 
-    /// <summary>A stick no longer than a full deflection; the device reader has already applied its dead zone.</summary>
-    public static Vector2 Stick(Vector2 stick)
-    {
-        float length = stick.Length();
-        return length > 1f ? stick / length : stick;
-    }
-
-    /// <summary>The desktop controls: WASD and the arrows, else the gamepad's left stick.</summary>
-    public static Vector2 Desktop()
-    {
-        var keys = new Vector2(KeyAxis(KeyCode.D, KeyCode.RightArrow, KeyCode.A, KeyCode.LeftArrow),
-            KeyAxis(KeyCode.W, KeyCode.UpArrow, KeyCode.S, KeyCode.DownArrow));
-        return keys != Vector2.Zero ? keys : Stick(Input.leftStick);
-    }
-
-    private static float KeyAxis(KeyCode positive, KeyCode positiveAlt, KeyCode negative, KeyCode negativeAlt)
-        => (Input.GetKey(positive) || Input.GetKey(positiveAlt) ? 1f : 0f) - (Input.GetKey(negative) || Input.GetKey(negativeAlt) ? 1f : 0f);
+    /// <summary>The desktop controls: WASD and the arrows, else the gamepad's left stick (its dead zone applied by the window's reader).</summary>
+    public static Vector2 Desktop() => new(Input.GetAxis("Horizontal"), Input.GetAxis("Vertical"));
 }

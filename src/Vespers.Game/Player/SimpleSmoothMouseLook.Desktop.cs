@@ -32,7 +32,9 @@ public sealed partial class SimpleSmoothMouseLook
             return;
         float scale = sensivityValue / DefaultSensitivity;
         var look = new Vector2(Input.mouseDelta.X, -Input.mouseDelta.Y) * MouseDegreesPerCount * sensivityValue;
-        var stick = MoveInput.Stick(Input.rightStick);
+        var stick = Input.rightStick;
+        if (stick.LengthSquared() > 1f)
+            stick = Vector2.Normalize(stick);
         float deflection = stick.Length();
         if (deflection > 0f)
             look += stick * MathF.Sqrt(deflection) * StickDegreesPerSecond * scale * Time.deltaTime;
