@@ -24,8 +24,13 @@ public sealed partial class SimpleSmoothMouseLook
         PlayerPrefs.SetInt(InvertYKey, on ? 1 : 0);
     }
 
+    /// <summary>Look with the captured mouse and the right stick (the desktop); off where a drag zone turns the view.</summary>
+    public bool mouseLook = true;
+
     protected override void Update()
     {
+        if (!mouseLook)
+            return;
         bool playing = canLook && Time.timeScale > 0f && !IsBlocked();
         Cursor.lockState = playing ? CursorLockMode.Locked : CursorLockMode.None;
         if (!playing)
