@@ -8,6 +8,7 @@ public sealed partial class PlayerController : MyController
     /// <summary>Capsule speed, in m/s, from which the child counts as walking.</summary>
     public const float WalkingSpeed = 1f;
 
+    /// <summary>Fire hits not yet worn off: +2 a hit, −1 a tick, capped at 10 by each tick.</summary>
     public int fireCOllisionAmount;
 
     protected override void Update()

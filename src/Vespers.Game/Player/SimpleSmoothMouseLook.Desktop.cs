@@ -18,14 +18,14 @@ public sealed partial class SimpleSmoothMouseLook
     /// <summary>Right-stick turn rate at full deflection and default sensitivity, in degrees per second.</summary>
     public const float StickDegreesPerSecond = 150f;
 
+    /// <summary>Look with the captured mouse and the right stick (the desktop); off where a drag zone turns the view.</summary>
+    public bool mouseLook = true;
+
     public void SetInvertY(bool on)
     {
         invertY = on;
         PlayerPrefs.SetInt(InvertYKey, on ? 1 : 0);
     }
-
-    /// <summary>Look with the captured mouse and the right stick (the desktop); off where a drag zone turns the view.</summary>
-    public bool mouseLook = true;
 
     protected override void Update()
     {
