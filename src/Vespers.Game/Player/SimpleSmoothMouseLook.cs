@@ -1,3 +1,4 @@
+using Vespers.Game.Narrative;
 using Vespers.Engine.Storage;
 
 namespace Vespers.Game.Player;
@@ -118,7 +119,7 @@ public sealed partial class SimpleSmoothMouseLook : Behaviour
 
     protected override void LateUpdate()
     {
-        if (!canLook)
+        if (!canLook || CinematicsManager.instance?.isShowingCinematic == true)
             return;
         if (minigameMode)
         {

@@ -1,4 +1,5 @@
 using Vespers.Engine.Storage;
+using Vespers.Game.Narrative;
 using Vespers.Game.Player;
 
 namespace Vespers.Tests.Player;
@@ -92,6 +93,22 @@ public sealed class LookTests
         look.DoOrbit(new Vector2(100f, 0f), false);
 
         Assert.Equal(turns, look.desiredX != 0f);
+    }
+
+    [Fact]
+    public void A_cinematic_keeps_the_look_off_the_body_and_the_camera()
+    {
+        using var scene = new PlayerFixture();
+        new GameObject("cinematics").AddComponent<CinematicsManager>().isShowingCinematic = true;
+        scene.Child.transform.eulerAngles = new Vector3(0f, 120f, 0f);
+        var pivot = scene.Rig.look.camTransform!.rotation;
+
+        scene.Input.MoveMouse(new Vector2(500f, 500f));
+        scene.Host.RunFor(0.5f, PlayerFixture.Frame);
+
+        Assert.Equal(120f, scene.Child.transform.eulerAngles.Y, 0.01f);
+        Assert.Equal(pivot, scene.Rig.look.camTransform.rotation);
+        Assert.Equal(CursorLockMode.None, Cursor.lockState);
     }
 
     public static TheoryData<string, CursorLockMode> Cursors => new()
