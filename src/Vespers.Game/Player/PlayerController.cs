@@ -1,4 +1,5 @@
 using Vespers.Engine.Audio;
+using Vespers.Engine.Storage;
 
 namespace Vespers.Game.Player;
 
@@ -11,15 +12,27 @@ public sealed partial class PlayerController : MyController
     /// <summary>Fire hits not yet worn off: +2 a hit, −1 a tick, capped at 10 by each tick.</summary>
     public int fireCOllisionAmount;
 
+    /// <summary>Settings key of the crouch control's mode: 0 toggles, 1 crouches only while held.</summary>
+    public const string CrouchHoldKey = "crouchHold";
+
+    /// <summary>Crouch only while the crouch control is held; the child stands again as soon as there is head room.</summary>
+    public bool crouchHold;
+
+    protected override void Awake() => crouchHold = PlayerPrefs.GetInt(CrouchHoldKey, 0) != 0;
+
     protected override void Update()
     {
-        if (blocked || !CrouchPressed())
+        if (blocked)
             return;
-        ToggleStandUp();
+        if (crouchHold ? CrouchHeld() == standup : CrouchPressed())
+            ToggleStandUp();
     }
 
     private static bool CrouchPressed()
         => Input.GetKeyDown(KeyCode.C) || Input.GetKeyDown(KeyCode.LeftControl) || Input.GetButtonDown(GamepadButton.West);
+
+    private static bool CrouchHeld()
+        => Input.GetKey(KeyCode.C) || Input.GetKey(KeyCode.LeftControl) || Input.GetButton(GamepadButton.West);
 
     public override void StartControlling()
     {

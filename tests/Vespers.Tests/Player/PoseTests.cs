@@ -46,6 +46,27 @@ public sealed class PoseTests
     }
 
     [Fact]
+    public void In_hold_mode_the_child_crouches_while_the_key_is_held_and_stands_once_there_is_head_room()
+    {
+        using var scene = new PlayerFixture();
+        scene.Child.crouchHold = true;
+        scene.Place(new Vector3(-4f, 0f, 0f));
+        scene.Input.Press(KeyCode.LeftControl);
+        scene.Host.Step(PlayerFixture.Frame);
+        Assert.False(scene.Child.standup);
+        scene.Place(PlayerFixture.LowCeilingSpot);
+
+        scene.Input.Release(KeyCode.LeftControl);
+        scene.Input.Press(KeyCode.A);
+        scene.Host.Step(PlayerFixture.Frame);
+        Assert.False(scene.Child.standup);
+        scene.Host.RunFor(1f, PlayerFixture.Frame);
+
+        Assert.True(scene.Child.standup);
+        Assert.True(scene.Child.transform.position.X < PlayerFixture.LowCeilingSpot.X - 1.5f);
+    }
+
+    [Fact]
     public void StartChild_puts_the_child_back_at_its_start_standing_and_out_of_hiding()
     {
         using var scene = new PlayerFixture();
