@@ -1,16 +1,52 @@
+using Vespers.Engine.Storage;
+using Vespers.Game.Core;
+
 namespace Vespers.Game.Player;
 
 /// <summary>A body the player controls: the child, or the remote-controlled doll.</summary>
-public abstract class MyController : Behaviour
+public abstract partial class MyController : Behaviour
 {
     public PlayerMovement? movement;
+
+    /// <summary>The body's capsule mover.</summary>
+    public CharacterController? controller;
+
+    /// <summary>The eye point; the camera rig rides it.</summary>
+    public Transform? eyesTrans;
+
+    /// <summary>The camera rig placed on the eyes.</summary>
+    public Transform? cam;
+
+    public Transform? feetPosition;
+
+    /// <summary>Hand anchor of carried objects.</summary>
+    public Transform? objectPosition;
 
     /// <summary>Where the body wakes each day.</summary>
     public Transform? startPoint;
 
+    /// <summary>Layers that count as a ceiling when standing up.</summary>
+    public LayerMask techo = ~0;
+
+    /// <summary>Standing (true) or crouching.</summary>
+    public bool standup = true;
+
     public bool blocked;
 
     public bool isHidden;
+
+    public bool dead;
+
+    /// <summary>A jump over an obstacle runs: no gravity and no standing up.</summary>
+    public bool jumpActionEnabled;
+
+    /// <summary>Capsule speed at the previous tick, in metres per second.</summary>
+    public float lastVelocity;
+
+    /// <summary>Settings key of the number of games played.</summary>
+    public const string PlaysKey = "plays";
+
+    private bool ticking;
 
     /// <summary>Gets the body ready for a new day.</summary>
     public virtual void Initialize()
@@ -19,6 +55,52 @@ public abstract class MyController : Behaviour
         isHidden = false;
     }
 
+    public virtual void StopRoutines()
+    {
+    }
+
+    public virtual void BackToControlling()
+    {
+    }
+
+    public virtual void StartControlling() => StartTicking();
+
+    public virtual void StopControlling()
+    {
+        if (movement != null)
+            movement.enabled = false;
+        blocked = true;
+    }
+
+    /// <summary>Stops the body for a death, a cinematic or an escape.</summary>
+    public virtual void BlockPlayer()
+    {
+        if (movement != null)
+        {
+            movement.onLadder = false;
+            movement.applyGravity = true;
+            movement.enabled = false;
+        }
+        blocked = true;
+    }
+
+    public bool IsHidden() => isHidden;
+
     /// <summary>Steps out of the hiding place the body is in, if any.</summary>
     public virtual void LeaveHide() => isHidden = false;
+
+    /// <summary>The slow tick of the body, every 0.3 s.</summary>
+    public virtual void DoUpdate()
+    {
+    }
+
+    private void StartTicking()
+    {
+        if (ticking)
+            return;
+        ticking = true;
+        VariablesGlobales.plays++;
+        PlayerPrefs.SetInt(PlaysKey, VariablesGlobales.plays);
+        InvokeRepeating(nameof(DoUpdate), 0.3f, 0.3f);
+    }
 }

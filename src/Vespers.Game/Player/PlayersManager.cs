@@ -12,7 +12,8 @@ public sealed class PlayersManager : Behaviour
     /// <summary>The rig that carries the player's camera; after a death it hangs in the rag-doll's eyes.</summary>
     public Transform? cameraRoot;
 
-    private MyController? current;
+    /// <summary>The doll is the body in use.</summary>
+    public bool isBaby;
 
     protected override void Awake() => instance = this;
 
@@ -22,14 +23,32 @@ public sealed class PlayersManager : Behaviour
             instance = null;
     }
 
-    public MyController? GetCurrentController() => current ?? playerController;
+    private const float BackToChildDelay = 1.5f;
+
+    public PlayerController? GetChild() => playerController;
+
+    public BabyController? GetBaby() => babyController;
+
+    public MyController? GetCurrentController() => isBaby && babyController != null ? babyController : playerController;
 
     /// <summary>Gives control to the child, at its start, standing and out of any hiding place.</summary>
     public void StartChild()
     {
-        if (playerController == null)
-            return;
-        current = playerController;
-        playerController.StartControlling();
+        isBaby = false;
+        if (babyController != null)
+        {
+            babyController.gameObject.SetActive(false);
+            babyController.StopControlling();
+        }
+        playerController?.StartControlling();
     }
+
+    /// <summary>Hands control back from the doll to the child.</summary>
+    public void BackToChild()
+    {
+        isBaby = false;
+        playerController?.BackToControlling();
+    }
+
+    public void WaitAndBackToChild() => Invoke(nameof(BackToChild), BackToChildDelay);
 }
