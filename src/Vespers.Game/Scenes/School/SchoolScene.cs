@@ -1,7 +1,7 @@
 using Vespers.Game.Adversaries;
 using Vespers.Game.Core;
 using Vespers.Game.Narrative;
-using Vespers.Game.Player;
+using Vespers.Game.Scenes.Player;
 using Vespers.Game.World;
 
 namespace Vespers.Game.Scenes.School;
@@ -19,27 +19,8 @@ public static class SchoolScene
 
     private static Transform BuildChild()
     {
-        var start = new GameObject("PlayerStart").transform;
-        start.position = new Vector3(-2f, 0f, -2f);
-        start.eulerAngles = new Vector3(0f, 170f, 0f);
-
-        var child = new GameObject("Child") { tag = "Player" };
-        var controller = child.AddComponent<PlayerController>();
-        controller.startPoint = start;
-        controller.movement = child.AddComponent<PlayerMovement>();
-        var eyes = new GameObject("Eyes", child.transform).transform;
-        eyes.localPosition = new Vector3(0f, 1.15f, 0f);
-
-        var cameraRoot = new GameObject("CameraRoot").transform;
-        var camera = Prefabs.Camera("PlayerCamera", Vector3.Zero, Vector3.Zero, new Color(0.01f, 0.01f, 0.015f), 40f);
-        camera.transform.SetParent(cameraRoot, false);
-        camera.fieldOfView = 68f;
-
-        var players = new GameObject("PlayersManager").AddComponent<PlayersManager>();
-        players.playerController = controller;
-        players.playerRagDoll = child.AddComponent<PlayerRagDollBehaviour>();
-        players.cameraRoot = cameraRoot;
-        return eyes;
+        var rig = PlayerRig.Build(new Vector3(-2f, 0f, -2f), 170f);
+        return rig.eyes;
     }
 
     private static void BuildManagers(Transform eyes)
