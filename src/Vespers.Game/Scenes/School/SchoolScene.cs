@@ -6,12 +6,12 @@ using Vespers.Game.World;
 
 namespace Vespers.Game.Scenes.School;
 
-/// <summary>Scene 4, "myScene": the school. For now one lit classroom, the managers of a run and the HUD.</summary>
+/// <summary>Scene 4, "myScene": the school, the managers of a run, the child and its camera rig, and the HUD.</summary>
 public static class SchoolScene
 {
     public static void Build(Scene scene)
     {
-        StartRoom.Build();
+        SchoolLevel.Build();
         var eyes = BuildChild();
         BuildManagers(eyes);
         SchoolHud.Build();
@@ -20,8 +20,8 @@ public static class SchoolScene
     private static Transform BuildChild()
     {
         var start = new GameObject("PlayerStart").transform;
-        start.position = new Vector3(-2f, 0f, -2f);
-        start.eulerAngles = new Vector3(0f, 170f, 0f);
+        start.position = UpperNorth.PlayerStart;
+        start.eulerAngles = new Vector3(0f, UpperNorth.PlayerStartYaw, 0f);
 
         var child = new GameObject("Child") { tag = "Player" };
         var controller = child.AddComponent<PlayerController>();
@@ -51,6 +51,6 @@ public static class SchoolScene
         new GameObject("ChapterTv").AddComponent<TvBehaviour>();
         var cinematics = new GameObject("CinematicsManager").AddComponent<CinematicsManager>();
         cinematics.eyes = eyes;
-        cinematics.camRootStartPosition = new Vector3(-2.6f, 2.4f, -3.4f);
+        cinematics.camRootStartPosition = UpperNorth.WakeUpCamera;
     }
 }
