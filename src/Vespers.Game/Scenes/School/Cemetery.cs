@@ -11,7 +11,7 @@ public static class Cemetery
         var s = area.s;
         var f = area.furniture;
         var a = area.anchors;
-        Shed.Build(area, "Mausoleum", Place, new(10f, 95f, 20f, 104f), 4f, s.stone, p => p.DoorX("MausoleumDoor", 15f, 95f, 2f));
+        Shed.Build(area, "Mausoleum", Place, new(10f, 95f, 20f, 104f), 4f, s.stone, p => p.DoorX("MausoleumDoor", 15f, 95f, 2f, outside: Place));
         Prefabs.Decor("CemeteryPath", new Vector3(15f, 0.005f, 87.5f), new Vector3(2f, 0.01f, 15f), s.gravel, f);
         Prefabs.Block("StrongBoxPlinth", new Vector3(15f, Y, 102.5f), new Vector3(1.2f, 0.8f, 1f), s.stone, f);
         Prefabs.Block("NameBookLectern", new Vector3(17.5f, Y, 82f), new Vector3(0.5f, 1.1f, 0.4f), s.stone, f);

@@ -90,13 +90,13 @@ public sealed partial class FloorPlan
     /// <summary>A rectangle built by another plan: no wall is drawn against it.</summary>
     public void Mask(PlanRect rect) => spaces.Add(new PlanSpace("mask", string.Empty, rect) { isMask = true, hasFloor = false, hasCeiling = false });
 
-    /// <summary>A door in a wall running along x (the line z = <paramref name="z"/>), centred at <paramref name="x"/>.</summary>
-    public void DoorX(string name, float x, float z, float width = DoorWidth, float? baseY = null)
-        => Add(name, OpeningKind.Door, true, z, x, width, baseY ?? floorY, (baseY ?? floorY) + DoorHeight);
+    /// <summary>A door in a wall running along x (the line z = <paramref name="z"/>), centred at <paramref name="x"/>; <paramref name="outside"/> names the place beyond an outer wall.</summary>
+    public void DoorX(string name, float x, float z, float width = DoorWidth, float? baseY = null, string outside = "")
+        => Add(name, OpeningKind.Door, true, z, x, width, baseY ?? floorY, (baseY ?? floorY) + DoorHeight, outside);
 
-    /// <summary>A door in a wall running along z (the line x = <paramref name="x"/>), centred at <paramref name="z"/>.</summary>
-    public void DoorZ(string name, float x, float z, float width = DoorWidth, float? baseY = null)
-        => Add(name, OpeningKind.Door, false, x, z, width, baseY ?? floorY, (baseY ?? floorY) + DoorHeight);
+    /// <summary>A door in a wall running along z (the line x = <paramref name="x"/>), centred at <paramref name="z"/>; <paramref name="outside"/> names the place beyond an outer wall.</summary>
+    public void DoorZ(string name, float x, float z, float width = DoorWidth, float? baseY = null, string outside = "")
+        => Add(name, OpeningKind.Door, false, x, z, width, baseY ?? floorY, (baseY ?? floorY) + DoorHeight, outside);
 
     public void WindowX(float x, float z, float width, float sill = SillHeight, float head = WindowHead)
         => Add("Window", OpeningKind.Window, true, z, x, width, floorY + sill, floorY + head);
@@ -130,8 +130,8 @@ public sealed partial class FloorPlan
     /// <summary>The space whose rectangle holds the point, if any.</summary>
     public PlanSpace? SpaceAt(float x, float z) => spaces.FirstOrDefault(s => !s.isMask && s.rect.Contains(x, z));
 
-    private void Add(string name, OpeningKind kind, bool onZLine, float line, float centre, float width, float bottom, float top)
-        => openings.Add(new PlanOpening(name, kind, onZLine, line, centre - width / 2f, centre + width / 2f, bottom, top));
+    private void Add(string name, OpeningKind kind, bool onZLine, float line, float centre, float width, float bottom, float top, string outside = "")
+        => openings.Add(new PlanOpening(name, kind, onZLine, line, centre - width / 2f, centre + width / 2f, bottom, top) { outsidePlace = outside });
 
     private void BuildFloor(PlanSpace space)
     {
@@ -169,8 +169,8 @@ public sealed partial class FloorPlan
         float z = door.onZLine ? door.line : door.centre;
         var behind = door.onZLine ? SpaceAt(x, z - probe) : SpaceAt(x - probe, z);
         var front = door.onZLine ? SpaceAt(x, z + probe) : SpaceAt(x + probe, z);
-        var anchor = anchors.Add(door.name, AnchorKind.Door, behind?.place ?? string.Empty, new Vector3(x, door.bottom, z),
+        var anchor = anchors.Add(door.name, AnchorKind.Door, behind?.place ?? door.outsidePlace, new Vector3(x, door.bottom, z),
             door.onZLine ? 0f : 90f, new Vector3(door.to - door.from, door.top - door.bottom, WallThickness));
-        anchor.otherPlace = front?.place ?? string.Empty;
+        anchor.otherPlace = front?.place ?? door.outsidePlace;
     }
 }

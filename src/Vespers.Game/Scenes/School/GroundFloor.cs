@@ -112,10 +112,10 @@ public static class GroundFloor
         plan.DoorX("LaundryDoor", 61f, 12f);
         plan.DoorX("Door_GYM_South", 10f, 15f);
         plan.DoorZ("Door_GYM_East", 20f, 28f);
-        plan.DoorX("GymFireDoor", 10f, 50f, 1.4f);
+        plan.DoorX("GymFireDoor", 10f, 50f, 1.4f, outside: "PARK");
         plan.DoorX("Door_GymStore", 3f, 22f);
         plan.DoorX("Door_Janitor", 18.5f, 15f);
-        plan.DoorX("ParkDoorWest", 21.5f, 50f);
+        plan.DoorX("ParkDoorWest", 21.5f, 50f, outside: "PARK");
         plan.DoorZ("Door_BATH1", 23f, 18f);
         plan.DoorX("Door_BATH2", 43.5f, 15f);
         plan.DoorZ("Door_KITCHEN_BIG_West", 23f, 27f);
@@ -123,8 +123,8 @@ public static class GroundFloor
         plan.DoorX("Door_KITCHEN_BIG_Stairs", 36f, 22f);
         plan.DoorZ("Door_BATHS", 23f, 44f);
         plan.DoorZ("Door_KITCHEN_SMALL", 47f, 44f);
-        plan.DoorZ("CourtyardDoor", 50f, 40f);
-        plan.DoorX("ParkDoorEast", 48.5f, 50f);
+        plan.DoorZ("CourtyardDoor", 50f, 40f, outside: "PARK");
+        plan.DoorX("ParkDoorEast", 48.5f, 50f, outside: "PARK");
         plan.DoorX("Door_SWITCH_ZONE_South", 55f, 15f);
         plan.DoorZ("Door_SWITCH_ZONE_West", 50f, 20f);
         plan.DoorX("Door_BackStairs_Ground", 64f, 15f);

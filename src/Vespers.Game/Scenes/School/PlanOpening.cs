@@ -17,4 +17,7 @@ public enum OpeningKind
 public sealed record PlanOpening(string name, OpeningKind kind, bool onZLine, float line, float from, float to, float bottom, float top)
 {
     public float centre => (from + to) * 0.5f;
+
+    /// <summary>For a door in an outer wall: the place outside it, which another plan builds.</summary>
+    public string outsidePlace { get; init; } = string.Empty;
 }

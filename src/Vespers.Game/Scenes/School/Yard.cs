@@ -54,8 +54,8 @@ public static class Yard
     {
         var s = area.s;
         var a = area.anchors;
-        Shed.Build(area, "Playhouse", "PARK", new(36f, 56f, 39f, 59f), 2f, s.pink, p => p.DoorX("Door_Playhouse", 37.5f, 59f, 0.8f));
-        Shed.Build(area, "ParkShed", "PARK", new(62f, 74f, 67f, 78f), 2.6f, s.darkWood, p => p.DoorX("Door_ParkShed", 64.5f, 74f));
+        Shed.Build(area, "Playhouse", "PARK", new(36f, 56f, 39f, 59f), 2f, s.pink, p => p.DoorX("Door_Playhouse", 37.5f, 59f, 0.8f, outside: "PARK"));
+        Shed.Build(area, "ParkShed", "PARK", new(62f, 74f, 67f, 78f), 2.6f, s.darkWood, p => p.DoorX("Door_ParkShed", 64.5f, 74f, outside: "PARK"));
         Prefabs.Block("PlayhouseChest", new Vector3(36.6f, Y, 56.5f), new Vector3(0.8f, 0.4f, 0.5f), s.wood, area.furniture);
         Prefabs.Shelf("ShedShelf", new Vector3(66.675f, Y, 76f), 270f, new Vector3(2.4f, 2f, 0.45f), 4, s.wood, area.furniture);
 
@@ -73,7 +73,7 @@ public static class Yard
         var f = area.furniture;
         var a = area.anchors;
         const string coop = "GALLINERO";
-        Shed.Build(area, "Coop", coop, new(58f, 38f, 68f, 48f), 2.6f, s.darkWood, p => p.DoorX("Door_Coop", 60f, 38f));
+        Shed.Build(area, "Coop", coop, new(58f, 38f, 68f, 48f), 2.6f, s.darkWood, p => p.DoorX("Door_Coop", 60f, 38f, outside: "PARK"));
         Prefabs.Block("StrawPile", new Vector3(66.5f, Y, 46.5f), new Vector3(2f, 0.6f, 2f), s.straw, f);
         Prefabs.Block("FeedBin", new Vector3(59f, Y, 47.4f), new Vector3(1f, 0.8f, 0.6f), s.rust, f);
         Prefabs.Decor("Roost", new Vector3(63f, 1.2f, 47.6f), new Vector3(3f, 0.08f, 0.3f), s.wood, f);
