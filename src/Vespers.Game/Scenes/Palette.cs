@@ -41,11 +41,11 @@ public static class Palette
 
     public static Material Stone(Color color) => Surface("stone", color, "stone", 2f);
 
-    public static Material Grass() => Surface("grass", new Color(0.16f, 0.23f, 0.12f), "grass", 4f);
+    public static Material Grass() => Surface("grass", new Color(0.26f, 0.36f, 0.2f), "grass", 4f);
 
-    public static Material Gravel() => Surface("gravel", new Color(0.42f, 0.4f, 0.36f), "gravel", 4f);
+    public static Material Gravel() => Surface("gravel", new Color(0.5f, 0.48f, 0.43f), "gravel", 4f);
 
-    public static Material Asphalt() => Surface("asphalt", new Color(0.14f, 0.14f, 0.15f), "asphalt", 4f);
+    public static Material Asphalt() => Surface("asphalt", new Color(0.22f, 0.22f, 0.23f), "asphalt", 4f);
 
     public static Material Soil() => Surface("soil", new Color(0.2f, 0.15f, 0.1f), "soil", 2f);
 

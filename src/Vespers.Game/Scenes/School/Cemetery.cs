@@ -42,6 +42,6 @@ public static class Cemetery
         a.Add("StrongBox", AnchorKind.SetPiece, Place, new Vector3(15f, Y + 0.8f, 102.5f), 180f, new Vector3(0.6f, 0.5f, 0.5f), "StrongBoxBehaviour: CLOSED_BY_KEY, safe key 60; the chapter 6 mask piece inside", "SAFE");
         a.Place(Place, PlaceKind.Room, new(0f, 80f, 30f, 105f), Y, new Vector3(15f, Y, 88f), [new(6.5f, Y, 94f), new(23.5f, Y, 94f), new(15f, Y, 99f)], onlyIfFollowingPlayer: true);
         Prefabs.PointLight("Lantern_Mausoleum", new Vector3(15f, 3.1f, 94.5f), Surfaces.Bulb, 0.7f, 6f, area.lights);
-        area.Moon("Moon_Cemetery", new Vector3(15f, 6f, 90f), 14f, 0.8f);
+        area.Moon("Moon_Cemetery", new Vector3(15f, 4.5f, 90f), 16f, 1.2f);
     }
 }

@@ -40,7 +40,8 @@ public static class GroundSouth
         a.Add("EasterEgg_CLASSROOM1", AnchorKind.SetPiece, place, new Vector3(13f, 0.85f, 0.45f), note: "egg prop on the window cupboards");
         a.Place(place, PlaceKind.Room, new(0f, 0f, 20f, 12f), 0f, new Vector3(10.5f, 0f, 7.5f),
             [new(2.5f, 0f, 6f), new(17f, 0f, 2f), new(16.5f, 0f, 10.8f), new(1.8f, 0f, 9.4f)]);
-        area.Bulb("Lamp_CLASSROOM1", new Vector3(10f, 3.05f, 6f), 8f);
+        area.Bulb("Lamp_CLASSROOM1", new Vector3(6f, 3.05f, 6f), 8f);
+        area.Bulb("Lamp_CLASSROOM1_East", new Vector3(15f, 3.05f, 6f), 7f, 1f);
         area.Moon("Moon_CLASSROOM1", new Vector3(10f, 2.2f, -1.2f));
     }
 
@@ -90,7 +91,7 @@ public static class GroundSouth
         a.Add("Tape_HallBench", AnchorKind.FixedItem, place, new Vector3(30.35f, 0.5f, 8.4f), note: "video tape");
         a.Place(place, PlaceKind.Common, new(30f, 3f, 40f, 12f), 0f, new Vector3(35f, 0f, 7f),
             [new(32f, 0f, 10.5f), new(37.5f, 0f, 5f), new(32f, 0f, 4.5f)], canStartNun: true);
-        area.Bulb("Lamp_Hall", new Vector3(35f, 6.55f, 7.5f), 8f, 1.1f);
+        area.Bulb("Lamp_Hall", new Vector3(35f, 4.6f, 7.5f), 8f, 1.2f);
         area.Moon("Moon_Hall", new Vector3(35f, 5.2f, 1f), 9f, 0.7f);
     }
 

@@ -40,6 +40,6 @@ public static class Parking
         a.Place(Place, PlaceKind.Common, new(44f, -30f, 76f, 0f), Y, new Vector3(54f, Y, -15f), [new(48f, Y, -5f), new(72f, Y, -25f), new(69f, Y, -2f), new(56f, Y, -27f)]);
         Prefabs.PointLight("StreetLight_West", new Vector3(52f, 3.8f, -24f), Surfaces.Bulb, 0.9f, 8f, area.lights);
         Prefabs.PointLight("StreetLight_East", new Vector3(70f, 3.8f, -4f), Surfaces.Bulb, 0.9f, 8f, area.lights);
-        area.Moon("Moon_Parking", new Vector3(60f, 6f, -18f), 14f, 0.8f);
+        area.Moon("Moon_Parking", new Vector3(60f, 4.5f, -18f), 16f, 1.2f);
     }
 }

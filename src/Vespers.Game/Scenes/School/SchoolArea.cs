@@ -33,10 +33,10 @@ public sealed class SchoolArea
         => new(geometry, anchors, floorY, topY, slabBottom, exterior) { floor = floor, walls = walls, ceiling = s.ceiling };
 
     /// <summary>A dim warm bulb hanging just under a ceiling at <paramref name="at"/>.</summary>
-    public Light Bulb(string name, Vector3 at, float range = 7f, float intensity = 1f)
+    public Light Bulb(string name, Vector3 at, float range = 8f, float intensity = 1.2f)
         => Prefabs.Lamp(name, at, Surfaces.Bulb, intensity, range, lights);
 
     /// <summary>Cold moonlight falling in at <paramref name="at"/>.</summary>
-    public Light Moon(string name, Vector3 at, float range = 8f, float intensity = 0.6f)
+    public Light Moon(string name, Vector3 at, float range = 8f, float intensity = 0.8f)
         => Prefabs.PointLight(name, at, Surfaces.Moon, intensity, range, lights);
 }

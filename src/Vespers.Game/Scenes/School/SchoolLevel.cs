@@ -11,7 +11,7 @@ public static class SchoolLevel
         RenderSettings.fogStartDistance = 2f;
         RenderSettings.fogEndDistance = 18f;
         RenderSettings.fogColor = new Color(0.012f, 0.014f, 0.026f);
-        RenderSettings.ambientLight = new Color(0.06f, 0.065f, 0.085f);
+        RenderSettings.ambientLight = new Color(0.075f, 0.08f, 0.1f);
 
         var school = new GameObject("School").transform;
         var surfaces = new Surfaces();
@@ -26,7 +26,7 @@ public static class SchoolLevel
         var moon = new GameObject("Moon", school).AddComponent<Light>();
         moon.type = LightType.Directional;
         moon.color = Surfaces.Moon;
-        moon.intensity = 0.25f;
+        moon.intensity = 0.2f;
         moon.transform.rotation = Quat.Euler(35f, 200f, 0f);
         return school;
     }

@@ -92,7 +92,7 @@ public static class Yard
         a.Add("CourtyardGate", AnchorKind.Gate, "PARK", new Vector3(56f, Y, 50f), 0f, new Vector3(2f, 3.5f, 0.1f), "PersianaCustomAnimationBehaviour: shutter linked to the courtyard door", "GATE");
         a.Add("CourtyardStile", AnchorKind.Jump, "PARK", new Vector3(66f, 1.1f, 50f), 0f, new Vector3(1f, 1.1f, 0.2f), "JumpAction both ways over the low wall: courtyard ↔ park", "JUMP").point = new Vector3(66f, Y, 51f);
         a.Place(coop, PlaceKind.Room, new(58f, 38f, 68f, 48f), Y, new Vector3(63f, Y, 43.5f), [new(60.5f, Y, 45.5f), new(66f, Y, 40.5f)]);
-        area.Moon("Moon_Courtyard", new Vector3(60f, 4f, 33f), 10f, 0.7f);
+        area.Moon("Moon_Courtyard", new Vector3(60f, 4.5f, 33f), 14f, 1.1f);
     }
 
     private static void Paths(SchoolArea area)
@@ -112,7 +112,8 @@ public static class Yard
             Prefabs.Block("TreeTrunk", at, new Vector3(0.4f, 3f, 0.4f), s.darkWood, f);
             Prefabs.Decor("TreeCrown", at + new Vector3(0f, 4.2f, 0f), new Vector3(3f, 2.6f, 3f), s.grass, f);
         }
-        area.Moon("Moon_ParkWest", new Vector3(15f, 5f, 65f), 12f, 0.7f);
-        area.Moon("Moon_ParkEast", new Vector3(50f, 5f, 68f), 12f, 0.7f);
+        area.Moon("Moon_ParkWest", new Vector3(12f, 4.5f, 62f), 16f, 1.3f);
+        area.Moon("Moon_ParkMiddle", new Vector3(35f, 4.5f, 66f), 16f, 1.3f);
+        area.Moon("Moon_ParkEast", new Vector3(58f, 4.5f, 66f), 16f, 1.3f);
     }
 }
