@@ -15,9 +15,9 @@ public sealed partial class FloorPlan
     private readonly record struct Edge(PlanSpace space, int side, bool plus, float from, float to);
 
     /// <summary>What a stretch of wall is made of and how high it stands.</summary>
-    private readonly record struct WallSpec(Material material, float bottom, float top);
+    private readonly record struct WallStyle(Material material, float bottom, float top);
 
-    private readonly record struct Run(float from, float to, WallSpec spec, bool openBefore, bool openAfter);
+    private readonly record struct Run(float from, float to, WallStyle style, bool openBefore, bool openAfter);
 
     /// <summary>Builds every wall and returns the space sides that got one (their ceilings stop at the wall's face).</summary>
     private HashSet<(PlanSpace, int)> BuildWalls()
@@ -55,39 +55,39 @@ public sealed partial class FloorPlan
     private List<Run> FindRuns(List<Edge> edges, HashSet<(PlanSpace, int)> walled)
     {
         var cuts = edges.SelectMany(e => new[] { e.from, e.to }).Distinct().Order().ToArray();
-        var pieces = new List<(float from, float to, WallSpec? spec)>();
+        var pieces = new List<(float from, float to, WallStyle? style)>();
         for (int i = 0; i + 1 < cuts.Length; i++)
         {
             float mid = (cuts[i] + cuts[i + 1]) * 0.5f;
             var plus = edges.FirstOrDefault(e => e.plus && e.from <= mid && e.to >= mid);
             var minus = edges.FirstOrDefault(e => !e.plus && e.from <= mid && e.to >= mid);
-            var spec = WallBetween(plus.space, minus.space);
-            if (spec != null)
+            var style = WallBetween(plus.space, minus.space);
+            if (style != null)
             {
                 if (plus.space != null)
                     walled.Add((plus.space, plus.side));
                 if (minus.space != null)
                     walled.Add((minus.space, minus.side));
             }
-            pieces.Add((cuts[i], cuts[i + 1], spec));
+            pieces.Add((cuts[i], cuts[i + 1], style));
         }
 
         var runs = new List<Run>();
         for (int i = 0; i < pieces.Count; i++)
         {
-            if (pieces[i].spec is not { } spec)
+            if (pieces[i].style is not { } style)
                 continue;
             int start = i;
-            while (i + 1 < pieces.Count && pieces[i + 1].spec == spec && pieces[i + 1].from == pieces[i].to)
+            while (i + 1 < pieces.Count && pieces[i + 1].style == style && pieces[i + 1].from == pieces[i].to)
                 i++;
-            bool openBefore = start == 0 || pieces[start - 1].spec == null || pieces[start - 1].to != pieces[start].from;
-            bool openAfter = i + 1 == pieces.Count || pieces[i + 1].spec == null || pieces[i + 1].from != pieces[i].to;
-            runs.Add(new Run(pieces[start].from, pieces[i].to, spec, openBefore, openAfter));
+            bool openBefore = start == 0 || pieces[start - 1].style == null || pieces[start - 1].to != pieces[start].from;
+            bool openAfter = i + 1 == pieces.Count || pieces[i + 1].style == null || pieces[i + 1].from != pieces[i].to;
+            runs.Add(new Run(pieces[start].from, pieces[i].to, style, openBefore, openAfter));
         }
         return runs;
     }
 
-    private WallSpec? WallBetween(PlanSpace? a, PlanSpace? b)
+    private WallStyle? WallBetween(PlanSpace? a, PlanSpace? b)
     {
         if (a == null && b == null)
             return null;
@@ -98,10 +98,10 @@ public sealed partial class FloorPlan
         if (a == null || b == null)
         {
             var only = a ?? b!;
-            return new WallSpec(exterior, only.floorY, only.topY);
+            return new WallStyle(exterior, only.floorY, only.topY);
         }
         var material = a.wallPriority >= b.wallPriority ? a.walls : b.walls;
-        return new WallSpec(material, MathF.Max(a.floorY, b.floorY), MathF.Max(a.topY, b.topY));
+        return new WallStyle(material, MathF.Max(a.floorY, b.floorY), MathF.Max(a.topY, b.topY));
     }
 
     private void BuildRun(bool onZLine, float line, Run run)
@@ -119,20 +119,20 @@ public sealed partial class FloorPlan
                 const float half = WallThickness / 2f;
                 float a = from == run.from && run.openBefore ? from - half : from;
                 float b = to == run.to && run.openAfter ? to + half : to;
-                WallBox(onZLine, line, a, b, run.spec.bottom, run.spec.top, run.spec.material);
+                WallBox(onZLine, line, a, b, run.style.bottom, run.style.top, run.style.material);
                 continue;
             }
-            float y = run.spec.bottom;
+            float y = run.style.bottom;
             foreach (var hole in over)
             {
                 if (hole.bottom > y)
-                    WallBox(onZLine, line, from, to, y, MathF.Min(hole.bottom, run.spec.top), run.spec.material);
+                    WallBox(onZLine, line, from, to, y, MathF.Min(hole.bottom, run.style.top), run.style.material);
                 if (hole.kind == OpeningKind.Window)
-                    Glass(onZLine, line, from, to, MathF.Max(hole.bottom, y), MathF.Min(hole.top, run.spec.top));
+                    Glass(onZLine, line, from, to, MathF.Max(hole.bottom, y), MathF.Min(hole.top, run.style.top));
                 y = MathF.Max(y, hole.top);
             }
-            if (y < run.spec.top)
-                WallBox(onZLine, line, from, to, y, run.spec.top, run.spec.material);
+            if (y < run.style.top)
+                WallBox(onZLine, line, from, to, y, run.style.top, run.style.material);
         }
     }
 
