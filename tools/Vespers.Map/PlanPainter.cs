@@ -59,6 +59,8 @@ public sealed class PlanPainter
             Fill(cut.bounds, cut.material == "glass" ? Glass : wall ? Wall : CutFurniture);
         }
         Grid();
+        if (view.scope == PlanScope.Site)
+            canvas.Label(X(12f), Y(25f), "THE BUILDING: SEE THE STOREY PLANS", Ink, Plate, 2);
         new AnchorPainter(this, canvas, view).Paint(survey);
         canvas.Text(Margin, 14, $"VESPERS - THE SCHOOL - {view.title}", Ink, 2);
         Legend.Draw(canvas, canvas.width - LegendWidth + 10, Margin, view.scale);
