@@ -16,7 +16,7 @@ public sealed record PlanView(string file, string title, float minX, float maxX,
         new("plan-basement.png", "Basement y -3.6 and labyrinth y -4.4", -2f, 72f, -2f, 52f, 16f, -2.8f, -5.2f, -3.4f, -5.7f, -0.4f, PlanScope.All),
         new("plan-ground.png", "Ground floor y 0", -2f, 72f, -2f, 52f, 16f, 1.2f, -0.2f, 0.2f, -0.4f, 3.3f, PlanScope.Building),
         new("plan-upper.png", "Upper floor y 3.6", -2f, 72f, -2f, 52f, 16f, 4.8f, 3.4f, 3.8f, 3.3f, 7.2f, PlanScope.Building),
-        new("plan-outside.png", "Outside y 0 - park, courtyard, cemetery, parking", -7f, 78f, -62f, 107f, 10f, 1.2f, -0.2f, 0.2f, -0.4f, 50f, PlanScope.Site),
+        new("plan-outside.png", "Outside y 0 - park, courtyard, cemetery, parking", -7f, 78f, -62f, 107f, 10f, 1.2f, -0.2f, 0.2f, -0.4f, 3.3f, PlanScope.Site),
     ];
 
     public static bool InBuilding(float x, float z) => Building.Any(b => x > b.x0 && x < b.x1 && z > b.z0 && z < b.z1);
