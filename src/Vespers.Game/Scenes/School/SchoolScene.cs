@@ -6,12 +6,12 @@ using Vespers.Game.World;
 
 namespace Vespers.Game.Scenes.School;
 
-/// <summary>Scene 4, "myScene": the school. For now one lit classroom, the managers of a run and the HUD.</summary>
+/// <summary>Scene 4, "myScene": the school, the managers of a run, the child and its camera rig, and the HUD.</summary>
 public static class SchoolScene
 {
     public static void Build(Scene scene)
     {
-        StartRoom.Build();
+        SchoolLevel.Build();
         var eyes = BuildChild();
         BuildManagers(eyes);
         SchoolHud.Build();
@@ -19,7 +19,7 @@ public static class SchoolScene
 
     private static Transform BuildChild()
     {
-        var rig = PlayerRig.Build(new Vector3(-2f, 0f, -2f), 170f);
+        var rig = PlayerRig.Build(UpperNorth.PlayerStart, UpperNorth.PlayerStartYaw);
         return rig.eyes;
     }
 
@@ -32,6 +32,6 @@ public static class SchoolScene
         new GameObject("ChapterTv").AddComponent<TvBehaviour>();
         var cinematics = new GameObject("CinematicsManager").AddComponent<CinematicsManager>();
         cinematics.eyes = eyes;
-        cinematics.camRootStartPosition = new Vector3(-2.6f, 2.4f, -3.4f);
+        cinematics.camRootStartPosition = UpperNorth.WakeUpCamera;
     }
 }
