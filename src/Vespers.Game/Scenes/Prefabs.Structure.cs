@@ -1,3 +1,4 @@
+using Vespers.Engine.Navigation;
 using Vespers.Engine.Rendering;
 using Vespers.Game.Core;
 
@@ -29,7 +30,13 @@ public static partial class Prefabs
         return flight.gameObject;
     }
 
-    /// <summary>A ladder's rails and rungs (seen only; climbing is a ladder volume), its foot at <paramref name="foot"/>, against a wall along <paramref name="towardsWall"/>.</summary>
+    /// <summary>How far from the rungs a climber stands at the foot, and steps off beyond them at the top.</summary>
+    public const float LadderStandOff = 0.5f;
+
+    /// <summary>
+    /// A ladder's rails and rungs (climbing is a ladder volume), its foot at <paramref name="foot"/>, against a wall
+    /// along <paramref name="towardsWall"/>, with a navigation link from its foot to its top.
+    /// </summary>
     public static GameObject Ladder(string name, Vector3 foot, float height, Vector3 towardsWall, Material material, Transform parent)
     {
         var ladder = new GameObject(name, parent).transform;
@@ -40,6 +47,13 @@ public static partial class Prefabs
         int rungs = (int)(height / 0.3f);
         for (int i = 1; i <= rungs; i++)
             Decor($"Rung{i:00}", new Vector3(0f, i * 0.3f, 0f), new Vector3(0.5f, 0.04f, 0.04f), material, ladder);
+        var bottom = new GameObject("LinkBottom", ladder).transform;
+        bottom.localPosition = new Vector3(0f, 0f, -LadderStandOff);
+        var top = new GameObject("LinkTop", ladder).transform;
+        top.localPosition = new Vector3(0f, height, LadderStandOff);
+        var link = ladder.gameObject.AddComponent<NavLink>();
+        link.start = bottom;
+        link.end = top;
         return ladder.gameObject;
     }
 
