@@ -1,0 +1,236 @@
+namespace Vespers.Engine.Rendering;
+
+/// <summary>
+/// The host's static renderers merged per look and region, with the static lights baked into their vertices.
+/// The renderer calls <see cref="Sync"/> once per drawn frame: a new scene is merged and baked in one go; after
+/// that, a static renderer that moves or changes leaves its chunk and is drawn on its own, and a baked light that
+/// moves, changes or goes out leaves the bake (the chunks it reached are baked again without it) and is lit at
+/// run time from then on.
+/// </summary>
+public sealed class StaticGeometry
+{
+    /// <summary>Most vertices in one chunk, so each fits one 16-bit index buffer.</summary>
+    public const int MaxChunkVertices = 65535;
+
+    private readonly Dictionary<MeshRenderer, StaticMember> members = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<(StaticMaterialKey key, RegionCell cell), List<StaticChunk>> byPlace = [];
+    private readonly List<StaticChunk> chunkList = [];
+    private readonly List<BakedLight> baked = [];
+    private readonly HashSet<Light> bakedSet = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<MeshRenderer> seen = new(ReferenceEqualityComparer.Instance);
+    private readonly List<MeshRenderer> scratch = [];
+    private BoxOccluders occluders = new([]);
+    private int seenVersion = -1;
+
+    /// <summary>Width and depth of a region, in metres.</summary>
+    public float regionSize = 12f;
+
+    /// <summary>Height of a region: about one storey.</summary>
+    public float regionHeight = 4f;
+
+    /// <summary>Metres between the vertices the bake lights on a large face.</summary>
+    public float bakeSpacing = 0.75f;
+
+    public static StaticGeometry Of(GameHost host)
+    {
+        var geometry = host.GetService<StaticGeometry>();
+        if (geometry == null)
+        {
+            geometry = new StaticGeometry();
+            host.SetService(geometry);
+        }
+        return geometry;
+    }
+
+    public IReadOnlyList<StaticChunk> chunks => chunkList;
+
+    /// <summary>The lights baked into the chunks.</summary>
+    public IReadOnlyList<BakedLight> bakedLights => baked;
+
+    /// <summary>Boxes that block the baked lights.</summary>
+    public BoxOccluders Occluders => occluders;
+
+    /// <summary>Whether the renderer is drawn as part of a chunk (and must not be drawn on its own).</summary>
+    public bool IsMerged(MeshRenderer renderer) => members.TryGetValue(renderer, out var m) && m.chunk != null;
+
+    /// <summary>Whether the light's light is already in the chunks' vertices.</summary>
+    public bool IsBaked(Light light) => bakedSet.Contains(light);
+
+    /// <summary>Brings the chunks up to date with the scene; returns how many chunks were built.</summary>
+    public int Sync(RenderRegistry registry)
+    {
+        if (registry.staticVersion != seenVersion)
+        {
+            seenVersion = registry.staticVersion;
+            if (UpdateMembership(registry))
+                return BuildEverything(registry);
+        }
+        DropChangedMembers();
+        DropChangedLights();
+        return BuildDirty();
+    }
+
+    /// <summary>Follows renderers that started or stopped; true when so much changed (a scene load) that everything is built again.</summary>
+    private bool UpdateMembership(RenderRegistry registry)
+    {
+        seen.Clear();
+        foreach (var renderer in registry.renderers)
+        {
+            if (renderer.isStatic && renderer.GetComponent<MeshFilter>()?.mesh != null)
+                seen.Add(renderer);
+        }
+        scratch.Clear();
+        foreach (var renderer in members.Keys)
+        {
+            if (!seen.Contains(renderer))
+                scratch.Add(renderer);
+        }
+        int removed = scratch.Count;
+        int added = seen.Count - (members.Count - removed);
+        if (members.Count == 0 || removed + added > Math.Max(32, members.Count / 4))
+            return true;
+        foreach (var renderer in scratch)
+        {
+            if (members.Remove(renderer, out var member) && member.chunk != null)
+                Leave(member);
+        }
+        foreach (var renderer in seen)
+        {
+            if (!members.ContainsKey(renderer))
+                Join(Track(renderer));
+        }
+        return false;
+    }
+
+    private int BuildEverything(RenderRegistry registry)
+    {
+        members.Clear();
+        byPlace.Clear();
+        chunkList.Clear();
+        foreach (var renderer in seen)
+            Track(renderer);
+
+        baked.Clear();
+        bakedSet.Clear();
+        foreach (var light in registry.lights)
+        {
+            if (light.isStatic && light.intensity > 0f && (light.range > 0f || light.type == LightType.Directional))
+            {
+                baked.Add(BakedLight.Of(light));
+                bakedSet.Add(light);
+            }
+        }
+        occluders = new BoxOccluders(CollectOccluders());
+        foreach (var member in members.Values)
+            Join(member);
+        return BuildDirty();
+    }
+
+    private StaticMember Track(MeshRenderer renderer)
+    {
+        var member = new StaticMember(renderer, renderer.GetComponent<MeshFilter>()!.mesh!);
+        members[renderer] = member;
+        return member;
+    }
+
+    /// <summary>Lit, shadow-casting static boxes, except any a baked light sits inside (a lamp's own shade).</summary>
+    private List<OrientedBox> CollectOccluders()
+    {
+        var boxes = new List<OrientedBox>();
+        foreach (var member in members.Values)
+        {
+            if (!ReferenceEquals(member.mesh, Meshes.Cube) || !member.renderer.castShadows || member.key.shader != ShaderKind.Lit)
+                continue;
+            var box = new OrientedBox(member.localToWorld);
+            if (!baked.Exists(l => l.type != LightType.Directional && box.Contains(l.position)))
+                boxes.Add(box);
+        }
+        return boxes;
+    }
+
+    /// <summary>Puts a member into the least full chunk of its look and region, opening a new one when all are full.</summary>
+    private void Join(StaticMember member)
+    {
+        if (!StaticMaterialKey.CanMerge(member.renderer.material))
+            return;
+        var centre = Vector3.Transform(member.mesh.bounds.center, member.localToWorld);
+        var place = (member.key, RegionCell.Of(centre, regionSize, regionHeight));
+        if (!byPlace.TryGetValue(place, out var list))
+        {
+            list = [];
+            byPlace[place] = list;
+        }
+        member.vertexCount = ReferenceEquals(member.mesh, Meshes.Cube)
+            ? ChunkBuilder.EstimateBox(member.localToWorld, bakeSpacing, member.key.isLit)
+            : member.mesh.vertices.Length;
+        StaticChunk? target = null;
+        foreach (var chunk in list)
+        {
+            if (chunk.vertexCount + member.vertexCount <= MaxChunkVertices)
+            {
+                target = chunk;
+                break;
+            }
+        }
+        if (target == null)
+        {
+            target = new StaticChunk(place.key, place.Item2);
+            list.Add(target);
+            chunkList.Add(target);
+        }
+        target.members.Add(member);
+        target.dirty = true;
+        member.chunk = target;
+    }
+
+    private static void Leave(StaticMember member)
+    {
+        member.chunk!.members.Remove(member);
+        member.chunk.dirty = true;
+        member.chunk = null;
+    }
+
+    private void DropChangedMembers()
+    {
+        foreach (var member in members.Values)
+        {
+            if (member.chunk != null && !member.IsUnchanged())
+                Leave(member);
+        }
+    }
+
+    private void DropChangedLights()
+    {
+        for (int i = baked.Count - 1; i >= 0; i--)
+        {
+            var light = baked[i];
+            if (light.StillMatches())
+                continue;
+            baked.RemoveAt(i);
+            bakedSet.Remove(light.source);
+            foreach (var chunk in chunkList)
+            {
+                if (chunk.key.isLit && light.Reaches(chunk.bounds))
+                    chunk.dirty = true;
+            }
+        }
+    }
+
+    private int BuildDirty()
+    {
+        int built = 0;
+        ChunkBuilder? lit = null;
+        ChunkBuilder? unlit = null;
+        foreach (var chunk in chunkList)
+        {
+            if (!chunk.dirty)
+                continue;
+            var builder = chunk.key.isLit
+                ? lit ??= new ChunkBuilder(occluders, new LightBaker(baked, occluders), bakeSpacing)
+                : unlit ??= new ChunkBuilder(occluders, null, bakeSpacing);
+            builder.Build(chunk);
+            built++;
+        }
+        return built;
+    }
+}
