@@ -34,4 +34,10 @@ public sealed record DesktopOptions
 
     /// <summary>Name of a test scene of the desktop program to run instead of the game.</summary>
     public string? Sandbox { get; init; }
+
+    /// <summary>Quality level 0..2 that overrides the game's; null keeps the game's.</summary>
+    public int? Quality { get; init; }
+
+    /// <summary>Share of the window's resolution the 3D view is drawn at; null keeps the quality's.</summary>
+    public float? ResolutionScale { get; init; }
 }
