@@ -1,3 +1,4 @@
+using Vespers.Desktop.Sandbox.Bench;
 using Vespers.Desktop.Startup;
 
 namespace Vespers.Desktop.Sandbox;
@@ -7,10 +8,13 @@ public static class SandboxScenes
 {
     public static readonly IReadOnlyList<SceneDefinition> Room = [new("sandbox-room", SandboxRoom.Build)];
 
+    public static readonly IReadOnlyList<SceneDefinition> Bench = [new("sandbox-bench", BenchScene.Build)];
+
     /// <exception cref="UsageException">No sandbox has that name.</exception>
     public static IReadOnlyList<SceneDefinition> Named(string name) => name switch
     {
         "room" => Room,
-        _ => throw new UsageException($"unknown sandbox '{name}' (known: room)"),
+        "bench" => Bench,
+        _ => throw new UsageException($"unknown sandbox '{name}' (known: room, bench)"),
     };
 }

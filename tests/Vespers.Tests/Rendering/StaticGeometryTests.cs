@@ -170,7 +170,7 @@ public sealed class StaticGeometryTests
 
         door.gameObject.SetActive(false);
         Assert.Equal(1, geometry.Sync(RenderRegistry.Of(host)));
-        Assert.Equal(withDoor - 6 * 9, chunk.mesh.vertices.Length);
+        Assert.Equal(withDoor - 24, chunk.mesh.vertices.Length);
 
         door.gameObject.SetActive(true);
         geometry.Sync(RenderRegistry.Of(host));

@@ -28,6 +28,7 @@ public sealed partial class WorldPass : IDisposable
     private readonly RenderSettingsData defaultAir = new();
     private readonly List<DrawItem> opaque = [];
     private readonly List<DrawItem> blended = [];
+    private readonly List<Bounds> occluders = [];
     private readonly Action<RlMaterial> drawCasters;
     private RlMaterial material;
     private ShadowMap? shadowMap;
@@ -64,6 +65,7 @@ public sealed partial class WorldPass : IDisposable
         SyncGeometry(geometry, registry);
         frustum.Set(camera, width / (float)Math.Max(1, height));
         gatherer.Gather(registry, geometry, host.GetService<RenderSettingsData>() ?? defaultAir, frustum, quality.Shadows && !shadowFailed, lighting);
+        GatherOccluders(geometry, camera.transform.position);
         CollectChunks(geometry);
         CollectRenderers(registry, geometry);
         var shadows = RenderShadows();
@@ -135,7 +137,7 @@ public sealed partial class WorldPass : IDisposable
         foreach (var chunk in geometry.chunks)
         {
             var bounds = chunk.bounds;
-            if (chunk.mesh.triangles.Length == 0 || !frustum.IntersectsBox(bounds.center, bounds.extents))
+            if (chunk.mesh.triangles.Length == 0 || !frustum.IntersectsBox(bounds.center, bounds.extents) || Hidden(bounds))
                 continue;
             var gpu = meshes.Get(chunk.mesh);
             if (gpu.Chunks.Length == 0)
@@ -156,7 +158,7 @@ public sealed partial class WorldPass : IDisposable
             var local = mesh.bounds;
             var centre = Vector3.Transform(local.center, localToWorld);
             var extents = WorldExtents(local.extents, localToWorld);
-            if (!frustum.IntersectsBox(centre, extents))
+            if (!frustum.IntersectsBox(centre, extents) || Hidden(new Bounds(centre, extents * 2f)))
                 continue;
             var gpu = meshes.Get(mesh);
             if (gpu.Chunks.Length == 0)
@@ -169,6 +171,28 @@ public sealed partial class WorldPass : IDisposable
         }
         CollectionsMarshal.AsSpan(opaque).Sort(DepthOrder.FrontToBack);
         CollectionsMarshal.AsSpan(blended).Sort(DepthOrder.BackToFront);
+    }
+
+    /// <summary>The big static boxes in view this frame, which may hide whole chunks.</summary>
+    private void GatherOccluders(StaticGeometry geometry, Vector3 eye)
+    {
+        occluders.Clear();
+        foreach (var box in geometry.largeOccluders)
+        {
+            if (frustum.IntersectsBox(box.center, box.extents) && !box.Contains(eye))
+                occluders.Add(box);
+        }
+    }
+
+    private bool Hidden(Bounds bounds)
+    {
+        var eye = frustum.Position;
+        foreach (var occluder in occluders)
+        {
+            if (BoxOcclusion.Hides(occluder, eye, bounds))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Half-sizes of the world box around a local box of these half-sizes.</summary>

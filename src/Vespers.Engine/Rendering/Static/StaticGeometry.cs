@@ -12,6 +12,9 @@ public sealed class StaticGeometry
     /// <summary>Most vertices in one chunk, so each fits one 16-bit index buffer.</summary>
     public const int MaxChunkVertices = 65535;
 
+    /// <summary>Smallest face, in square metres, of a box worth testing as a whole-chunk occluder (floors, ceilings, long walls).</summary>
+    public const float LargeOccluderArea = 12f;
+
     private readonly Dictionary<MeshRenderer, StaticMember> members = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<(StaticMaterialKey key, RegionCell cell), List<StaticChunk>> byPlace = [];
     private readonly List<StaticChunk> chunkList = [];
@@ -19,6 +22,7 @@ public sealed class StaticGeometry
     private readonly HashSet<Light> bakedSet = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<MeshRenderer> seen = new(ReferenceEqualityComparer.Instance);
     private readonly List<MeshRenderer> scratch = [];
+    private readonly List<Bounds> large = [];
     private BoxOccluders occluders = new([]);
     private int seenVersion = -1;
 
@@ -29,7 +33,7 @@ public sealed class StaticGeometry
     public float regionHeight = 4f;
 
     /// <summary>Metres between the vertices the bake lights on a large face.</summary>
-    public float bakeSpacing = 0.75f;
+    public float bakeSpacing = 1f;
 
     public static StaticGeometry Of(GameHost host)
     {
@@ -49,6 +53,9 @@ public sealed class StaticGeometry
 
     /// <summary>Boxes that block the baked lights.</summary>
     public BoxOccluders Occluders => occluders;
+
+    /// <summary>The big unturned opaque boxes (slabs and long walls), for hiding whole chunks behind them with <see cref="BoxOcclusion"/>.</summary>
+    public IReadOnlyList<Bounds> largeOccluders => large;
 
     /// <summary>Whether the renderer is drawn as part of a chunk (and must not be drawn on its own).</summary>
     public bool IsMerged(MeshRenderer renderer) => members.TryGetValue(renderer, out var m) && m.chunk != null;
@@ -121,6 +128,7 @@ public sealed class StaticGeometry
             }
         }
         occluders = new BoxOccluders(CollectOccluders());
+        CollectLargeOccluders();
         foreach (var member in members.Values)
             Join(member);
         return BuildDirty();
@@ -146,6 +154,22 @@ public sealed class StaticGeometry
                 boxes.Add(box);
         }
         return boxes;
+    }
+
+    private void CollectLargeOccluders()
+    {
+        large.Clear();
+        foreach (var member in members.Values)
+        {
+            if (!ReferenceEquals(member.mesh, Meshes.Cube) || !StaticMaterialKey.CanMerge(member.renderer.material))
+                continue;
+            var m = member.localToWorld;
+            bool unturned = MathF.Abs(m.M12) + MathF.Abs(m.M13) + MathF.Abs(m.M21) + MathF.Abs(m.M23) + MathF.Abs(m.M31) + MathF.Abs(m.M32) < 1E-5f;
+            var size = new Vector3(MathF.Abs(m.M11), MathF.Abs(m.M22), MathF.Abs(m.M33));
+            float biggestFace = MathF.Max(size.X * size.Y, MathF.Max(size.Y * size.Z, size.X * size.Z));
+            if (unturned && biggestFace >= LargeOccluderArea)
+                large.Add(new Bounds(m.Translation, size));
+        }
     }
 
     /// <summary>Puts a member into the least full chunk of its look and region, opening a new one when all are full.</summary>
