@@ -10,11 +10,14 @@ public static class SandboxScenes
 
     public static readonly IReadOnlyList<SceneDefinition> Bench = [new("sandbox-bench", BenchScene.Build)];
 
+    public static readonly IReadOnlyList<SceneDefinition> Textures = [new("sandbox-textures", TextureSheet.Build)];
+
     /// <exception cref="UsageException">No sandbox has that name.</exception>
     public static IReadOnlyList<SceneDefinition> Named(string name) => name switch
     {
         "room" => Room,
         "bench" => Bench,
-        _ => throw new UsageException($"unknown sandbox '{name}' (known: room, bench)"),
+        "textures" => Textures,
+        _ => throw new UsageException($"unknown sandbox '{name}' (known: room, bench, textures)"),
     };
 }

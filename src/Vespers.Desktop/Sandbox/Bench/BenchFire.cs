@@ -23,9 +23,9 @@ public static class BenchFire
         Embers(flames.transform);
         Smoke(flames.transform);
 
-        var light = Prefabs.PointLight("Fire Light", at + new Vector3(0f, 0.7f, 0f), new Color(1f, 0.52f, 0.2f), 1.6f, 7.5f);
+        var light = Prefabs.PointLight("Fire Light", at + new Vector3(0f, 0.7f, 0f), new Color(1f, 0.52f, 0.2f), 2.2f, 9f);
         light.isStatic = false;
-        light.gameObject.AddComponent<FlickerLight>().baseIntensity = 1.7f;
+        light.gameObject.AddComponent<FlickerLight>().baseIntensity = 2.4f;
     }
 
     private static ParticleSystem Flames(Transform heap)
@@ -34,19 +34,19 @@ public static class BenchFire
         go.transform.localPosition = new Vector3(0f, 0.15f, 0f);
         go.transform.forward = Vector3.UnitY;
         var flames = go.AddComponent<ParticleSystem>();
-        flames.main.startLifetime = new MinMax(0.55f, 1.05f);
-        flames.main.startSpeed = new MinMax(0.5f, 1.1f);
-        flames.main.startSize = new MinMax(0.35f, 0.62f);
-        flames.main.startColor = new ColorRange(new Color(1f, 0.72f, 0.32f, 0.9f), new Color(1f, 0.55f, 0.2f, 0.8f));
-        flames.main.gravityModifier = -0.12f;
+        flames.main.startLifetime = new MinMax(0.5f, 0.95f);
+        flames.main.startSpeed = new MinMax(0.6f, 1.3f);
+        flames.main.startSize = new MinMax(0.42f, 0.72f);
+        flames.main.startColor = new ColorRange(new Color(1f, 0.72f, 0.32f, 1f), new Color(1f, 0.52f, 0.18f, 0.9f));
+        flames.main.gravityModifier = -0.15f;
         flames.main.simulationSpace = ParticleSimulationSpace.World;
-        flames.main.maxParticles = 160;
-        flames.emission.rateOverTime = 70f;
+        flames.main.maxParticles = 120;
+        flames.emission.rateOverTime = 60f;
         flames.shape.shapeType = ParticleShapeType.Cone;
-        flames.shape.radius = 0.38f;
+        flames.shape.radius = 0.42f;
         flames.shape.angle = 10f;
-        flames.sizeOverLifetime = new LifetimeCurve(1f, 0.25f);
-        flames.colorOverLifetime = new LifetimeGradient(Color.white, new Color(0.9f, 0.25f, 0.08f, 0f));
+        flames.sizeOverLifetime = new LifetimeCurve(1f, 0.2f);
+        flames.colorOverLifetime = new LifetimeGradient(Color.white, new Color(0.85f, 0.22f, 0.06f, 0f));
         return flames;
     }
 
@@ -76,16 +76,16 @@ public static class BenchFire
         smoke.blend = ParticleBlend.Alpha;
         smoke.main.startLifetime = new MinMax(2.8f, 4f);
         smoke.main.startSpeed = new MinMax(0.25f, 0.45f);
-        smoke.main.startSize = new MinMax(0.5f, 0.8f);
+        smoke.main.startSize = new MinMax(0.4f, 0.65f);
         smoke.main.startColor = new Color(0.09f, 0.085f, 0.08f, 0.4f);
         smoke.main.gravityModifier = -0.03f;
         smoke.main.simulationSpace = ParticleSimulationSpace.World;
-        smoke.main.maxParticles = 40;
-        smoke.emission.rateOverTime = 9f;
+        smoke.main.maxParticles = 30;
+        smoke.emission.rateOverTime = 7f;
         smoke.shape.shapeType = ParticleShapeType.Cone;
         smoke.shape.radius = 0.3f;
         smoke.shape.angle = 15f;
-        smoke.sizeOverLifetime = new LifetimeCurve(1f, 3.2f);
+        smoke.sizeOverLifetime = new LifetimeCurve(1f, 2.4f);
         smoke.colorOverLifetime = new LifetimeGradient(Color.white.WithAlpha(0.6f), Color.white.WithAlpha(0f));
     }
 }

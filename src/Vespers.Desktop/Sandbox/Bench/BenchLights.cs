@@ -15,22 +15,22 @@ public static class BenchLights
     /// <summary>Where the lit lamps hang (x, storey, z); lamp fixtures elsewhere stay dark.</summary>
     private static readonly (float x, int storey, float z, float intensity, float range)[] Lamps =
     [
-        (4f, 0, 12f, 0.9f, 6.5f),
-        (20f, 0, 12f, 1.1f, 7f),
-        (36f, 0, 12f, 1f, 7f),
-        (12f, 1, 12f, 1f, 7f),
-        (36f, 1, 12f, 0.9f, 6.5f),
-        (4f, 0, 3f, 1.2f, 7.5f),
-        (28f, 0, 7.5f, 1.1f, 7.5f),
-        (12f, 0, 21f, 1.2f, 7.5f),
-        (36f, 1, 16.5f, 1.1f, 7.5f),
+        (4f, 0, 12f, 1.5f, 10f),
+        (20f, 0, 12f, 1.7f, 11f),
+        (36f, 0, 12f, 1.6f, 10.5f),
+        (12f, 1, 12f, 1.6f, 10.5f),
+        (36f, 1, 12f, 1.5f, 10f),
+        (4f, 0, 3f, 1.6f, 9.5f),
+        (28f, 0, 7.5f, 1.5f, 9.5f),
+        (12f, 0, 21f, 1.6f, 9.5f),
+        (36f, 1, 16.5f, 1.5f, 9.5f),
     ];
 
     public static void Build()
     {
         foreach (var (x, storey, z, intensity, range) in Lamps)
             Prefabs.PointLight("Lamp", new Vector3(x, FloorOf(storey) + Ceiling - 0.65f, z), Warm, intensity, range);
-        var moon = Prefabs.PointLight("Moonlight", new Vector3(44f, 2.2f, 0.6f), new Color(0.45f, 0.55f, 0.95f), 0.9f, 6f);
+        var moon = Prefabs.PointLight("Moonlight", new Vector3(44f, 2.2f, 0.6f), new Color(0.45f, 0.55f, 0.95f), 1.3f, 8f);
         var beam = new GameObject("Moon Beam").AddComponent<LightBeam>();
         beam.transform.position = new Vector3(44f, 2.1f, 0.05f);
         beam.transform.forward = Vector3.Normalize(new Vector3(0.1f, -0.45f, 1f));

@@ -13,6 +13,12 @@ public sealed class RouteWalker : Behaviour
     /// <summary>Metres ahead along the route the camera looks at.</summary>
     public float lookAhead = 2.6f;
 
+    /// <summary>A point the camera turns to instead while it is between <see cref="focusFrom"/> and <see cref="focusTo"/> metres along the route.</summary>
+    public Vector3? focus;
+
+    public float focusFrom;
+    public float focusTo;
+
     private float[] distances = [];
 
     protected override void Start()
@@ -34,6 +40,13 @@ public sealed class RouteWalker : Behaviour
         float bob = 0.025f * MathF.Sin(s * 2.2f * MathF.PI / 0.75f);
         var eye = At(s) + new Vector3(0f, eyeHeight + bob, 0f);
         var target = At(Math.Min(s + lookAhead, length)) + new Vector3(0f, eyeHeight - 0.15f, 0f);
+        if (focus is Vector3 point)
+        {
+            float weight = Math.Clamp(MathF.Min(s - focusFrom, focusTo - s), 0f, 1.5f) / 1.5f;
+            var ahead = Vector3.Normalize(target - eye);
+            var toFocus = Vector3.Normalize(point - eye);
+            target = eye + Vector3.Lerp(ahead, toFocus, weight * weight * (3f - 2f * weight)) * lookAhead;
+        }
         if (Vector3.DistanceSquared(target, eye) < 1E-4f)
             return;
         transform.position = eye;

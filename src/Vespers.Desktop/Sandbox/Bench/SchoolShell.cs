@@ -128,7 +128,7 @@ public static class SchoolShell
     {
         if (south && room == StairRoom)
             return;
-        float open = 25f + (room * 37 + storey * 53) % 70;
+        float open = room == 1 && storey == 0 ? 100f : 25f + (room * 37 + storey * 53) % 70;
         var hinge = Blocks.Group("Door", new Vector3(x - DoorWidth / 2f, FloorOf(storey), z), south ? open : -open, level);
         Blocks.Box("Leaf", new Vector3(DoorWidth / 2f, DoorHeight / 2f, 0f), new Vector3(DoorWidth - 0.04f, DoorHeight - 0.02f, 0.05f), BenchMaterials.Wood(), hinge);
         Blocks.Box("Handle", new Vector3(DoorWidth - 0.12f, 1.0f, south ? 0.05f : -0.05f), new Vector3(0.12f, 0.03f, 0.04f), BenchMaterials.Metal(), hinge);

@@ -27,7 +27,7 @@ public sealed class StaticGeometry
     private int seenVersion = -1;
 
     /// <summary>Width and depth of a region, in metres.</summary>
-    public float regionSize = 12f;
+    public float regionSize = 8f;
 
     /// <summary>Height of a region: about one storey.</summary>
     public float regionHeight = 4f;
