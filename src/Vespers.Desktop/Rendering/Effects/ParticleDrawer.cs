@@ -21,6 +21,8 @@ public sealed class ParticleDrawer : IDisposable
     {
         this.textures = textures;
         dot = textures.Get(SpriteTextures.Dot);
+        Batch(ParticleBlend.Additive, string.Empty);
+        Batch(ParticleBlend.Alpha, string.Empty);
     }
 
     public void Draw(GameHost host, Vector3 right, Vector3 up, Vector3 eye, Vector3 forward, RlMaterial[] materials)
@@ -31,8 +33,10 @@ public sealed class ParticleDrawer : IDisposable
         foreach (var batch in batches.Values)
             batch.Clear();
         blended.Clear();
-        foreach (var system in simulation.systems)
+        var systems = simulation.systems;
+        for (int i = 0; i < systems.Count; i++)
         {
+            var system = systems[i];
             if (system.particleCount > 0)
                 Collect(system, right, up, eye, forward);
         }

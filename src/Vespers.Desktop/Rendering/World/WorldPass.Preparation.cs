@@ -8,12 +8,18 @@ namespace Vespers.Desktop.Rendering.World;
 /// <summary>What happens before the view is drawn: merging and baking static geometry, and the shadow map.</summary>
 public sealed partial class WorldPass
 {
-    /// <summary>Brings the merged geometry up to date, reporting the big (scene load) builds and what they cost.</summary>
+    /// <summary>
+    /// Brings the merged geometry up to date and keeps every chunk uploaded, so none is sent (or allocated for) the
+    /// first time it comes into view; reports the big (scene load) builds and what they cost.
+    /// </summary>
     private void SyncGeometry(StaticGeometry geometry, RenderRegistry registry)
     {
         long start = Stopwatch.GetTimestamp();
         int bakedBefore = geometry.bakedLights.Count;
         int built = geometry.Sync(registry);
+        var chunks = geometry.chunks;
+        for (int i = 0; i < chunks.Count; i++)
+            meshes.Get(chunks[i].mesh);
         if (built == 0)
             return;
         double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
@@ -32,8 +38,9 @@ public sealed partial class WorldPass
         return total;
     }
 
-    private ShadowMap? RenderShadows()
+    private ShadowMap? RenderShadows(StaticGeometry geometry)
     {
+        casterGeometry = geometry;
         var caster = gatherer.shadowCaster;
         if (caster == null)
         {
@@ -53,19 +60,31 @@ public sealed partial class WorldPass
         return shadowMap;
     }
 
-    /// <summary>Every opaque draw within the caster's reach, with the depth-only material.</summary>
+    /// <summary>Every lit chunk and shadow-casting opaque object within the caster's reach, seen or not, with the depth-only material.</summary>
     private void DrawShadowCasters(RlMaterial depthMaterial)
     {
         var caster = gatherer.shadowCaster!;
         var position = caster.transform.position;
         float reach = caster.range;
+        var chunks = casterGeometry!.chunks;
+        var model = RaylibConvert.ToRaylibModel(Matrix4x4.Identity);
+        for (int i = 0; i < chunks.Count; i++)
+        {
+            var chunk = chunks[i];
+            if (!chunk.key.isLit || chunk.bounds.SqrDistance(position) > reach * reach)
+                continue;
+            foreach (var part in meshes.Get(chunk.mesh).Chunks)
+                Raylib.DrawMesh(part, depthMaterial, model);
+        }
         foreach (var item in opaque)
         {
-            var nearest = Vector3.Clamp(position, item.Centre - item.Extents, item.Centre + item.Extents);
-            if (!item.CastsShadows || item.Material.shader != ShaderKind.Lit || Vector3.DistanceSquared(nearest, position) > reach * reach)
+            if (item.Baked || !item.CastsShadows || item.Material.shader != ShaderKind.Lit)
                 continue;
-            foreach (var chunk in item.Mesh.Chunks)
-                Raylib.DrawMesh(chunk, depthMaterial, item.Model);
+            var nearest = Vector3.Clamp(position, item.Centre - item.Extents, item.Centre + item.Extents);
+            if (Vector3.DistanceSquared(nearest, position) > reach * reach)
+                continue;
+            foreach (var part in item.Mesh.Chunks)
+                Raylib.DrawMesh(part, depthMaterial, item.Model);
         }
     }
 }

@@ -32,6 +32,7 @@ public sealed partial class WorldPass : IDisposable
     private readonly Action<RlMaterial> drawCasters;
     private RlMaterial material;
     private ShadowMap? shadowMap;
+    private StaticGeometry? casterGeometry;
     private bool shadowFailed;
     private int frame;
     private int maxLights;
@@ -68,7 +69,7 @@ public sealed partial class WorldPass : IDisposable
         GatherOccluders(geometry, camera.transform.position);
         CollectChunks(geometry);
         CollectRenderers(registry, geometry);
-        var shadows = RenderShadows();
+        var shadows = RenderShadows(geometry);
 
         target.Begin(width, height, quality.ResolutionScale);
         Raylib.ClearBackground(RaylibConvert.ToRaylib(camera.backgroundColor.WithAlpha(1f)));
@@ -134,8 +135,10 @@ public sealed partial class WorldPass : IDisposable
     private void CollectChunks(StaticGeometry geometry)
     {
         var model = RaylibConvert.ToRaylibModel(Matrix4x4.Identity);
-        foreach (var chunk in geometry.chunks)
+        var chunks = geometry.chunks;
+        for (int i = 0; i < chunks.Count; i++)
         {
+            var chunk = chunks[i];
             var bounds = chunk.bounds;
             if (chunk.mesh.triangles.Length == 0 || !frustum.IntersectsBox(bounds.center, bounds.extents) || Hidden(bounds))
                 continue;
@@ -177,8 +180,10 @@ public sealed partial class WorldPass : IDisposable
     private void GatherOccluders(StaticGeometry geometry, Vector3 eye)
     {
         occluders.Clear();
-        foreach (var box in geometry.largeOccluders)
+        var large = geometry.largeOccluders;
+        for (int i = 0; i < large.Count; i++)
         {
+            var box = large[i];
             if (frustum.IntersectsBox(box.center, box.extents) && !box.Contains(eye))
                 occluders.Add(box);
         }

@@ -35,10 +35,10 @@ public static class BenchFire
         go.transform.forward = Vector3.UnitY;
         var flames = go.AddComponent<ParticleSystem>();
         flames.main.startLifetime = new MinMax(0.5f, 0.95f);
-        flames.main.startSpeed = new MinMax(0.6f, 1.3f);
+        flames.main.startSpeed = new MinMax(0.8f, 1.6f);
         flames.main.startSize = new MinMax(0.42f, 0.72f);
         flames.main.startColor = new ColorRange(new Color(1f, 0.72f, 0.32f, 1f), new Color(1f, 0.52f, 0.18f, 0.9f));
-        flames.main.gravityModifier = -0.15f;
+        flames.main.gravityModifier = -0.22f;
         flames.main.simulationSpace = ParticleSimulationSpace.World;
         flames.main.maxParticles = 120;
         flames.emission.rateOverTime = 60f;

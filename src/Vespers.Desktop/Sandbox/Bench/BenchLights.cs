@@ -16,7 +16,7 @@ public static class BenchLights
     private static readonly (float x, int storey, float z, float intensity, float range)[] Lamps =
     [
         (4f, 0, 12f, 1.5f, 10f),
-        (20f, 0, 12f, 1.7f, 11f),
+        (28f, 0, 12f, 1.7f, 11f),
         (36f, 0, 12f, 1.6f, 10.5f),
         (12f, 1, 12f, 1.6f, 10.5f),
         (36f, 1, 12f, 1.5f, 10f),

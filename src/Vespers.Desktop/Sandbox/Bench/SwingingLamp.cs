@@ -31,6 +31,6 @@ public static class SwingingLamp
         beam.length = 2.1f;
         beam.startRadius = 0.16f;
         beam.radius = 1.5f;
-        beam.color = new Color(1f, 0.9f, 0.7f, 0.1f);
+        beam.color = new Color(1f, 0.9f, 0.7f, 0.2f);
     }
 }
