@@ -4,7 +4,8 @@ namespace Vespers.Desktop.Rendering.Effects;
 
 /// <summary>
 /// The GLSL of the effects. Sprites (particles and trails) are world-space quads coloured per vertex and faded
-/// into the fog; beams are a unit cone shaped by uniforms, bright along their axis and root and soft at the rim.
+/// into the fog; beams are a unit cone shaped by uniforms, bright along their axis and root, soft at the rim, and
+/// fading out close to the eye so walking through one does not wash the view.
 /// </summary>
 public static class EffectShaders
 {
@@ -60,7 +61,9 @@ public static class EffectShaders
             vec3 v = normalize(viewPos - worldPos);
             float rim = abs(dot(normalize(worldNormal), v));
             float body = pow(rim, 1.6) * pow(1.0 - along, 1.4) * smoothstep(0.0, 0.06, along);
-            float fade = 1.0 - fogFactor(length(viewPos - worldPos));
+            float dist = length(viewPos - worldPos);
+            body *= smoothstep(0.4, 1.8, dist);
+            float fade = 1.0 - fogFactor(dist);
             finalColor = vec4(beamColor.rgb * fade, beamColor.a * body);
         }
         """;

@@ -14,7 +14,7 @@ public static class BenchScene
         RenderSettings.fog = true;
         RenderSettings.fogStartDistance = 2.5f;
         RenderSettings.fogEndDistance = 21f;
-        RenderSettings.fogColor = new Color(0.018f, 0.02f, 0.028f);
+        RenderSettings.fogColor = new Color(0.045f, 0.05f, 0.06f);
         RenderSettings.ambientLight = new Color(0.085f, 0.085f, 0.1f);
 
         Blocks.Reset();
