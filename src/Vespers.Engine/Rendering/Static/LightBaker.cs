@@ -5,7 +5,7 @@ namespace Vespers.Engine.Rendering;
 /// and spot cones, blocked by the static boxes, plus how open the point is to ambient light (corners and the
 /// space under furniture are darker).
 /// </summary>
-public sealed class LightBaker(IReadOnlyList<BakedLight> lights, BoxOccluders occluders)
+public sealed class LightBaker(BakedLight[] lights, BoxOccluders occluders)
 {
     /// <summary>How far off the surface rays start, so a face does not shade itself.</summary>
     public const float SurfaceOffset = 0.02f;

@@ -2,20 +2,25 @@ namespace Vespers.Engine.Rendering;
 
 /// <summary>
 /// The host's static renderers merged per look and region, with the static lights baked into their vertices.
-/// The renderer calls <see cref="Sync"/> once per drawn frame: a new scene is merged and baked in one go; after
-/// that, a static renderer that moves or changes leaves its chunk and is drawn on its own, and a baked light that
-/// moves, changes or goes out leaves the bake (the chunks it reached are baked again without it) and is lit at
-/// run time from then on.
+/// The renderer calls <see cref="Sync"/> once per drawn frame: a new scene is merged and baked in one go (chunks
+/// are built in parallel, each on its own); after that, a static renderer that moves or changes leaves its chunk
+/// within a few frames and is drawn on its own, and a baked light that moves, changes or goes out leaves the bake
+/// (the chunks it reached are baked again without it) and is lit at run time from then on.
 /// </summary>
 public sealed class StaticGeometry
 {
     /// <summary>Most vertices in one chunk, so each fits one 16-bit index buffer.</summary>
     public const int MaxChunkVertices = 65535;
 
+    /// <summary>Members checked for moves and changes per frame, in turn, so a big level costs little each frame.</summary>
+    public const int ChecksPerSync = 128;
+
     /// <summary>Smallest face, in square metres, of a box worth testing as a whole-chunk occluder (floors, ceilings, long walls).</summary>
     public const float LargeOccluderArea = 12f;
 
     private readonly Dictionary<MeshRenderer, StaticMember> members = new(ReferenceEqualityComparer.Instance);
+    private readonly List<StaticMember> merged = [];
+    private readonly List<StaticChunk> dirty = [];
     private readonly Dictionary<(StaticMaterialKey key, RegionCell cell), List<StaticChunk>> byPlace = [];
     private readonly List<StaticChunk> chunkList = [];
     private readonly List<BakedLight> baked = [];
@@ -25,6 +30,7 @@ public sealed class StaticGeometry
     private readonly List<Bounds> large = [];
     private BoxOccluders occluders = new([]);
     private int seenVersion = -1;
+    private int checkCursor;
 
     /// <summary>Width and depth of a region, in metres.</summary>
     public float regionSize = 8f;
@@ -112,6 +118,7 @@ public sealed class StaticGeometry
     private int BuildEverything(RenderRegistry registry)
     {
         members.Clear();
+        merged.Clear();
         byPlace.Clear();
         chunkList.Clear();
         foreach (var renderer in seen)
@@ -205,20 +212,29 @@ public sealed class StaticGeometry
         target.members.Add(member);
         target.dirty = true;
         member.chunk = target;
+        merged.Add(member);
     }
 
-    private static void Leave(StaticMember member)
+    private void Leave(StaticMember member)
     {
         member.chunk!.members.Remove(member);
         member.chunk.dirty = true;
         member.chunk = null;
+        merged.Remove(member);
     }
 
+    /// <summary>Checks the next few merged members, in turn, for moves and changes.</summary>
     private void DropChangedMembers()
     {
-        foreach (var member in members.Values)
+        int checks = Math.Min(ChecksPerSync, merged.Count);
+        for (int i = 0; i < checks; i++)
         {
-            if (member.chunk != null && !member.IsUnchanged())
+            if (checkCursor >= merged.Count)
+                checkCursor = 0;
+            var member = merged[checkCursor];
+            if (member.IsUnchanged())
+                checkCursor++;
+            else
                 Leave(member);
         }
     }
@@ -240,21 +256,28 @@ public sealed class StaticGeometry
         }
     }
 
+    /// <summary>Builds the chunks marked dirty; many at once (a load) are built in parallel, each chunk on one worker.</summary>
     private int BuildDirty()
     {
-        int built = 0;
-        ChunkBuilder? lit = null;
-        ChunkBuilder? unlit = null;
+        dirty.Clear();
         foreach (var chunk in chunkList)
         {
-            if (!chunk.dirty)
-                continue;
-            var builder = chunk.key.isLit
-                ? lit ??= new ChunkBuilder(occluders, new LightBaker(baked, occluders), bakeSpacing)
-                : unlit ??= new ChunkBuilder(occluders, null, bakeSpacing);
-            builder.Build(chunk);
-            built++;
+            if (chunk.dirty)
+                dirty.Add(chunk);
         }
-        return built;
+        if (dirty.Count == 0)
+            return 0;
+        var lights = baked.ToArray();
+        if (dirty.Count >= 4)
+        {
+            Parallel.ForEach(dirty, () => new ChunkBuilders(occluders, lights, bakeSpacing), static (chunk, _, builders) => builders.Build(chunk), static _ => { });
+        }
+        else
+        {
+            var builders = new ChunkBuilders(occluders, lights, bakeSpacing);
+            foreach (var chunk in dirty)
+                builders.Build(chunk);
+        }
+        return dirty.Count;
     }
 }
