@@ -139,7 +139,7 @@ public sealed partial class ParticleSystem
         p.checkedFrom = frame.PointIn(worldPoint);
         p.position = p.checkedFrom + p.velocity * age;
         if (count == buffer.Length)
-            Array.Resize(ref buffer, Math.Min(cap, Math.Max(16, buffer.Length * 2)));
+            Array.Resize(ref buffer, cap);
         buffer[count++] = p;
     }
 }

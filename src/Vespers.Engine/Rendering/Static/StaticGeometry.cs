@@ -265,19 +265,23 @@ public sealed class StaticGeometry
             if (chunk.dirty)
                 dirty.Add(chunk);
         }
-        if (dirty.Count == 0)
-            return 0;
-        var lights = baked.ToArray();
-        if (dirty.Count >= 4)
+        if (dirty.Count > 0)
+            Build(dirty, baked.ToArray());
+        return dirty.Count;
+    }
+
+    /// <summary>Kept apart from <see cref="BuildDirty"/> so the workers' closure is only made when there is work.</summary>
+    private void Build(List<StaticChunk> chunks, BakedLight[] lights)
+    {
+        if (chunks.Count >= 4)
         {
-            Parallel.ForEach(dirty, () => new ChunkBuilders(occluders, lights, bakeSpacing), static (chunk, _, builders) => builders.Build(chunk), static _ => { });
+            Parallel.ForEach(chunks, () => new ChunkBuilders(occluders, lights, bakeSpacing), static (chunk, _, builders) => builders.Build(chunk), static _ => { });
         }
         else
         {
             var builders = new ChunkBuilders(occluders, lights, bakeSpacing);
-            foreach (var chunk in dirty)
+            foreach (var chunk in chunks)
                 builders.Build(chunk);
         }
-        return dirty.Count;
     }
 }
