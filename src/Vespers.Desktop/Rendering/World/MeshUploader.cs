@@ -31,8 +31,7 @@ public static class MeshUploader
         var arrays = new VertexArrays(vertices, normals, uv,
             mesh.colors.Length == vertices.Length ? mesh.colors : null,
             mesh.bakedLight.Length == vertices.Length ? mesh.bakedLight : null);
-        var bounds = mesh.bounds;
-        return new GpuMesh(BuildChunks(arrays, triangles), bounds.min, bounds.max, mesh.version);
+        return new GpuMesh(BuildChunks(arrays, triangles), mesh.version);
     }
 
     public static void Unload(GpuMesh mesh)
