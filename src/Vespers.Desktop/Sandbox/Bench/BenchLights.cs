@@ -15,7 +15,7 @@ public static class BenchLights
     /// <summary>Where the lit lamps hang (x, storey, z); lamp fixtures elsewhere stay dark.</summary>
     private static readonly (float x, int storey, float z, float intensity, float range)[] Lamps =
     [
-        (4f, 0, 12f, 1.5f, 10f),
+        (12f, 0, 12f, 1.5f, 10f),
         (28f, 0, 12f, 1.7f, 11f),
         (36f, 0, 12f, 1.6f, 10.5f),
         (12f, 1, 12f, 1.6f, 10.5f),

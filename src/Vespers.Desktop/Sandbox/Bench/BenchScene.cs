@@ -15,7 +15,7 @@ public static class BenchScene
         RenderSettings.fogStartDistance = 2.5f;
         RenderSettings.fogEndDistance = 21f;
         RenderSettings.fogColor = new Color(0.045f, 0.05f, 0.06f);
-        RenderSettings.ambientLight = new Color(0.085f, 0.085f, 0.1f);
+        RenderSettings.ambientLight = new Color(0.1f, 0.1f, 0.115f);
 
         Blocks.Reset();
         SchoolShell.Build();
