@@ -51,10 +51,10 @@ public static partial class Painters
     {
         float broad = Fractal(u, v, 3, 3, 21);
         float grain = Fractal(u, v, 48, 2, 22);
-        float stain = Smooth(0.6f, 0.75f, Fractal(u, v, 2, 4, 23)) * 0.1f;
+        float stain = Smooth(0.6f, 0.75f, Fractal(u, v, 2, 4, 23)) * 0.05f;
         var (near, second, _) = Cells(u, v, 5, 24);
         float crack = (1f - Smooth(0f, 0.02f, second - near)) * Smooth(0.72f, 0.82f, Value(u, v, 3, 25)) * 0.18f;
-        float l = 0.8f + 0.12f * broad + 0.07f * grain - stain - crack;
+        float l = 0.82f + 0.08f * broad + 0.07f * grain - stain - crack;
         return new Vector3(l, l * 0.985f, l * 0.955f);
     });
 
