@@ -59,7 +59,7 @@ public static class DesktopSession
         using var audio = new DesktopAudio(log.Info);
         audio.Start(host);
         host.LoadScene(options.Scene);
-        using var renderer = new RaylibRenderer(Path.Combine(AppContext.BaseDirectory, "Content"), log.Warning, log.Error);
+        using var renderer = new RaylibRenderer(Path.Combine(AppContext.BaseDirectory, "Content"), log.Info, log.Warning, log.Error, new RenderOverrides(options.Quality, options.ResolutionScale));
 
         int benchFrames = options.BenchSeconds is float seconds ? (int)Math.Min(seconds * BenchFramesPerSecond, 4_000_000) + 16 : 1;
         var loop = new GameLoop(host, new WindowSync(window, input, options.Windowed, log.Info), window, renderer, log)

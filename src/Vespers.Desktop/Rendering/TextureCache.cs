@@ -1,11 +1,12 @@
 using Raylib_cs;
+using Vespers.Desktop.Rendering.Effects;
 using RlColor = Raylib_cs.Color;
 
 namespace Vespers.Desktop.Rendering;
 
 /// <summary>
-/// The GPU textures by name: the painted set, repeating, with mipmaps and trilinear filtering. Unknown names
-/// give plain white and are reported once each.
+/// The GPU textures by name: the painted surfaces and the effects' sprites, repeating, with mipmaps and
+/// trilinear filtering. Unknown names give plain white and are reported once each.
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
@@ -18,7 +19,7 @@ public sealed class TextureCache : IDisposable
         this.warn = warn;
         var white = Raylib.GenImageColor(4, 4, RlColor.White);
         White = Upload(white);
-        foreach (var (name, image) in ProceduralTextures.Paint())
+        foreach (var (name, image) in ProceduralTextures.Paint().Concat(SpriteTextures.Paint()))
             textures[name] = Upload(image);
     }
 
@@ -51,7 +52,7 @@ public sealed class TextureCache : IDisposable
         var texture = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
         Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Repeat);
         return texture;
     }

@@ -2,7 +2,7 @@ using Vespers.Engine.UI;
 
 namespace Vespers.Desktop.Sandbox;
 
-/// <summary>The room's UI: a title with accents and Cyrillic, a wrapped paragraph, a rounded button, a framed meter and an input read-out.</summary>
+/// <summary>The room's UI: a title with accents and Cyrillic, a wrapped paragraph, a rounded button, a framed meter, a slider, a toggle and an input read-out.</summary>
 public static class SandboxCanvas
 {
     private static readonly Color Bone = new(0.92f, 0.88f, 0.8f);
@@ -30,6 +30,7 @@ public static class SandboxCanvas
         Label(button.transform, "Label", "Empezar · Начать", 40f, TextAnchor.MiddleCenter, Color.white, bold: true).rectTransform.Fill();
 
         BuildMeter(root);
+        SandboxControls.Build(root);
 
         var echo = Label(root, "Input Echo", "", 22f, TextAnchor.LowerRight, Bone.WithAlpha(0.75f));
         echo.rectTransform.Place(new Vector2(1f, 1f), new Vector2(640f, 120f), new Vector2(-40f, -40f));

@@ -1,10 +1,11 @@
+using Vespers.Engine.Particles;
 using Vespers.Engine.Rendering;
 
 namespace Vespers.Desktop.Sandbox;
 
 /// <summary>
 /// A small lit room: tiled floor, plaster and brick walls, boxes of several materials, two point lights, a
-/// ceiling spot, fog and a UI canvas. The red box stands at +X and the blue one at -X, so from the camera
+/// ceiling spot with a beam of haze, a glowing orb trailing round the pillar, a candle, fog and a UI canvas. The red box stands at +X and the blue one at -X, so from the camera
 /// (looking along +Z) red must be on the right.
 /// </summary>
 public static class SandboxRoom
@@ -20,19 +21,20 @@ public static class SandboxRoom
         BuildShell();
         BuildProps();
         BuildLights();
+        BuildEffects();
         BuildCamera();
         SandboxCanvas.Build();
     }
 
     private static void BuildShell()
     {
-        var floor = Surface("tiles", new Color(0.55f, 0.56f, 0.52f), 6f);
-        var plaster = Surface("plaster", new Color(0.62f, 0.58f, 0.5f), 2f);
+        var floor = Surface("tiles", new Color(0.55f, 0.56f, 0.52f), 0.8f);
+        var plaster = Surface("plaster", new Color(0.62f, 0.58f, 0.5f), 0.7f);
         Box("Floor", new Vector3(0f, -0.05f, 2f), new Vector3(8f, 0.1f, 12f), floor);
-        Box("Ceiling", new Vector3(0f, 3.05f, 2f), new Vector3(8f, 0.1f, 12f), Surface("plaster", new Color(0.4f, 0.4f, 0.38f), 3f));
+        Box("Ceiling", new Vector3(0f, 3.05f, 2f), new Vector3(8f, 0.1f, 12f), Surface("plaster", new Color(0.4f, 0.4f, 0.38f), 0.5f));
         Box("Wall Left", new Vector3(-4.05f, 1.5f, 2f), new Vector3(0.1f, 3f, 12f), plaster);
         Box("Wall Right", new Vector3(4.05f, 1.5f, 2f), new Vector3(0.1f, 3f, 12f), plaster);
-        Box("Wall Back", new Vector3(0f, 1.5f, 8.05f), new Vector3(8f, 3f, 0.1f), Surface("brick", new Color(0.6f, 0.32f, 0.24f), 3f));
+        Box("Wall Back", new Vector3(0f, 1.5f, 8.05f), new Vector3(8f, 3f, 0.1f), Surface("brick", new Color(0.6f, 0.32f, 0.24f), 0.8f));
         Box("Wall Front", new Vector3(0f, 1.5f, -4.05f), new Vector3(8f, 3f, 0.1f), plaster);
     }
 
@@ -73,6 +75,39 @@ public static class SandboxRoom
         light.intensity = 2.2f;
         light.range = 6f;
         light.spotAngle = 55f;
+        var beam = spot.AddComponent<LightBeam>();
+        beam.length = 2.7f;
+        beam.startRadius = 0.12f;
+        beam.radius = 1.3f;
+        beam.color = new Color(1f, 0.95f, 0.85f, 0.12f);
+    }
+
+    private static void BuildEffects()
+    {
+        var orb = Box("Orb", new Vector3(0f, 1.2f, 6.2f), new Vector3(0.12f, 0.12f, 0.12f), new Material { name = "orb", color = new Color(0.6f, 0.8f, 1f), shader = ShaderKind.Unlit }, isStatic: false);
+        var orbiter = orb.AddComponent<Orbiter>();
+        orbiter.centre = new Vector3(0f, 1.3f, 6.2f);
+        var trail = orb.AddComponent<TrailRenderer>();
+        trail.time = 0.8f;
+        trail.startWidth = 0.12f;
+        trail.startColor = new Color(0.5f, 0.75f, 1f, 0.8f);
+        trail.endColor = new Color(0.2f, 0.3f, 1f, 0f);
+
+        Box("Candle", new Vector3(-3.4f, 2.1f, 5f), new Vector3(0.06f, 0.2f, 0.06f), Surface("", new Color(0.85f, 0.82f, 0.72f)));
+        var flame = new GameObject("Candle Flame");
+        flame.transform.position = new Vector3(-3.4f, 2.22f, 5f);
+        flame.transform.forward = Vector3.UnitY;
+        var system = flame.AddComponent<ParticleSystem>();
+        system.main.startLifetime = new MinMax(0.25f, 0.45f);
+        system.main.startSpeed = new MinMax(0.15f, 0.3f);
+        system.main.startSize = new MinMax(0.05f, 0.08f);
+        system.main.startColor = new Color(1f, 0.75f, 0.35f, 0.9f);
+        system.main.simulationSpace = ParticleSimulationSpace.World;
+        system.emission.rateOverTime = 40f;
+        system.shape.radius = 0.01f;
+        system.shape.angle = 5f;
+        system.sizeOverLifetime = new LifetimeCurve(1f, 0.3f);
+        system.colorOverLifetime = new LifetimeGradient(Color.white, new Color(1f, 0.3f, 0.1f, 0f));
     }
 
     private static void BuildCamera()

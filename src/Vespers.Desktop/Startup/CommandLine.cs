@@ -8,6 +8,9 @@ public static class CommandLine
     /// <summary>Exit status for a bad command line (EX_USAGE).</summary>
     public const int UsageExitCode = 64;
 
+    /// <summary>The name <c>--scene</c> takes for the renderer's benchmark scene.</summary>
+    public const string BenchScene = "bench";
+
     /// <exception cref="UsageException">An option is unknown, lacks its value or has a bad one.</exception>
     public static DesktopOptions Parse(IReadOnlyList<string> args)
     {
@@ -23,7 +26,7 @@ public static class CommandLine
                 "--windowed" => options with { Windowed = true },
                 "--overlay" => options with { Overlay = true },
                 "--size" => WithSize(options, Value()),
-                "--scene" => options with { Scene = ParseInt(name, Value(), 0) },
+                "--scene" => WithScene(options, Value()),
                 "--screenshot" => options with { ScreenshotPath = PngPath(Value()) },
                 "--after" => options with { ScreenshotAfter = ParseSeconds(name, Value()) },
                 "--bench" => options with { BenchSeconds = ParseSeconds(name, Value()) },
@@ -33,6 +36,8 @@ public static class CommandLine
                 "--sandbox" => options with { Sandbox = NotEmpty(name, Value()) },
                 "--viewer" => options with { Viewer = NotEmpty(name, Value()) },
                 "--clip" => options with { ViewerClip = NotEmpty(name, Value()) },
+                "--quality" => options with { Quality = ParseQuality(Value()) },
+                "--resolution-scale" => options with { ResolutionScale = ParseScale(Value()) },
                 _ => throw new UsageException($"unknown option '{args[i]}' (try --help)"),
             };
             afterGiven |= name == "--after";
@@ -61,6 +66,24 @@ public static class CommandLine
             || w < 320 || h < 200 || w > 16384 || h > 16384)
             throw new UsageException($"--size wants WIDTHxHEIGHT between 320x200 and 16384x16384, not '{value}'");
         return options with { Width = w, Height = h };
+    }
+
+    /// <summary>A build index, or "bench" for the benchmark sandbox.</summary>
+    private static DesktopOptions WithScene(DesktopOptions options, string value) =>
+        value == BenchScene ? options with { Sandbox = BenchScene, Scene = 0 } : options with { Scene = ParseInt("--scene", value, 0) };
+
+    private static int ParseQuality(string value)
+    {
+        if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int level) || level > 2)
+            throw new UsageException($"--quality wants 0 (low), 1 (medium) or 2 (high), not '{value}'");
+        return level;
+    }
+
+    private static float ParseScale(string value)
+    {
+        if (!float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out float scale) || !float.IsFinite(scale) || scale < 0.25f || scale > 1f)
+            throw new UsageException($"--resolution-scale wants a share of the window from 0.25 to 1, not '{value}'");
+        return scale;
     }
 
     private static int ParseInt(string name, string value, int min)

@@ -43,4 +43,10 @@ public sealed record DesktopOptions
 
     /// <summary>The clip the model viewer starts playing.</summary>
     public string? ViewerClip { get; init; }
+
+    /// <summary>Quality level 0..2 that overrides the game's; null keeps the game's.</summary>
+    public int? Quality { get; init; }
+
+    /// <summary>Share of the window's resolution the 3D view is drawn at; null keeps the quality's.</summary>
+    public float? ResolutionScale { get; init; }
 }

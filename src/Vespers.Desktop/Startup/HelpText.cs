@@ -8,11 +8,15 @@ public static class HelpText
 
           --windowed               stay in a window even if the game asks for full screen
           --size WxH               window size in pixels (default 1280x720)
-          --scene N                start at scene N of the build list (default 0, the boot scene)
-          --sandbox NAME           run one of the program's test scenes instead of the game (room)
+          --scene N                start at scene N of the build list (default 0, the boot scene);
+                                   --scene bench runs the renderer's benchmark walk
+          --sandbox NAME           run one of the program's test scenes instead of the game
+                                   (room, physics, textures, bench)
           --overlay                start with the F3 overlay (colliders, navigation, frame cost) shown
           --viewer NAME            look at a character and play its clips (nun, driver_nun, child, doll, rat, chicken, child_ragdoll)
           --clip NAME              with --viewer: the clip to start with
+          --quality N              0 low, 1 medium, 2 high (default: the game's setting, medium)
+          --resolution-scale F     draw the 3D view at F (0.25 to 1) of the window's resolution
           --screenshot PATH        save a PNG of the window, then quit
           --after SECONDS          game time before the screenshot (default 1)
           --bench SECONDS          run that long, then print frame timings and quit

@@ -1,11 +1,16 @@
 namespace Vespers.Engine.Rendering;
 
-/// <summary>The enabled cameras, lights and mesh renderers of a host, for the renderer to draw.</summary>
+/// <summary>The enabled cameras, lights, mesh renderers and effects of a host, for the renderer to draw.</summary>
 public sealed class RenderRegistry
 {
     public readonly List<Camera> cameras = [];
     public readonly List<Light> lights = [];
     public readonly List<MeshRenderer> renderers = [];
+    public readonly List<LightBeam> beams = [];
+    public readonly List<TrailRenderer> trails = [];
+
+    /// <summary>Bumped whenever a static renderer starts or stops running, so merged geometry knows to catch up.</summary>
+    public int staticVersion { get; private set; }
 
     public static RenderRegistry Of(GameHost host)
     {
@@ -16,5 +21,18 @@ public sealed class RenderRegistry
             host.SetService(registry);
         }
         return registry;
+    }
+
+    internal void Add(MeshRenderer renderer)
+    {
+        renderers.Add(renderer);
+        if (renderer.isStatic)
+            staticVersion++;
+    }
+
+    internal void Remove(MeshRenderer renderer)
+    {
+        if (renderers.Remove(renderer) && renderer.isStatic)
+            staticVersion++;
     }
 }

@@ -21,6 +21,32 @@ public static class UILayout
         }
     }
 
+    /// <summary>
+    /// The box of one element in window pixels for the host's window, laid out as <see cref="Collect"/> does;
+    /// false when the element is under no canvas.
+    /// </summary>
+    public static bool TryGetPixelRect(GameHost host, RectTransform target, out Rect pixels)
+    {
+        pixels = default;
+        Canvas? canvas = null;
+        for (var t = target.transform; t != null && canvas == null; t = t.parent)
+            canvas = t.gameObject.GetComponent<Canvas>();
+        if (canvas == null)
+            return false;
+        int width = host.Screen.width, height = host.Screen.height;
+        pixels = LayoutDown(canvas.transform, target.transform, canvas.RootRect(width, height)).Scaled(canvas.ScaleFor(width, height));
+        return true;
+    }
+
+    private static Rect LayoutDown(Transform canvasNode, Transform node, Rect root)
+    {
+        if (node == canvasNode)
+            return root;
+        var parentRect = LayoutDown(canvasNode, node.parent!, root);
+        var rectTransform = node.gameObject.GetComponent<RectTransform>();
+        return rectTransform != null ? rectTransform.Layout(parentRect) : parentRect;
+    }
+
     private static void Walk(Transform node, Rect parentRect, float alpha, bool blocks, float scale, List<UIDrawItem> into, bool isCanvasRoot = false)
     {
         var go = node.gameObject;

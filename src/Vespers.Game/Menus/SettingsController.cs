@@ -1,3 +1,5 @@
+using Vespers.Engine.Audio;
+using Vespers.Engine.Rendering;
 using Vespers.Engine.Storage;
 using Vespers.Game.Core;
 
@@ -46,6 +48,10 @@ public sealed class SettingsController : Behaviour
         if (PlayerPrefs.HasKey("skipintro"))
             VariablesGlobales.skipIntro = PlayerPrefs.GetInt("skipintro") == 1;
         VariablesGlobales.plays = PlayerPrefs.GetInt("plays");
+
+        PlaylistController.PlaylistMasterVolume = VariablesGlobales.musicVolume;
+        SoundManager.MasterVolumeLevel = VariablesGlobales.soundVolume;
+        QualitySettings.SetQualityLevel(VariablesGlobales.qualityMode);
     }
 
     private static float LoadVolume(string key)

@@ -5,7 +5,10 @@ using RlColor = Raylib_cs.Color;
 
 namespace Vespers.Desktop.Rendering.UI;
 
-/// <summary>Draws every visible UI graphic over the world, bottom-up: boxes (filled, rounded, outlined, textured, partly filled) and texts.</summary>
+/// <summary>
+/// Draws every visible UI graphic over the world, bottom-up: boxes (filled, rounded, outlined, textured, partly
+/// filled, or a vector sprite) and texts. Plain boxes are snapped to whole pixels so their edges stay sharp.
+/// </summary>
 public sealed class UIDrawer(TextureCache textures, TextDrawer texts)
 {
     private readonly List<UIDrawItem> items = [];
@@ -33,6 +36,9 @@ public sealed class UIDrawer(TextureCache textures, TextDrawer texts)
 
     private void DrawImage(Image image, Rect box, float scale, RlColor color)
     {
+        if (image.sprite.Length > 0 && VectorSprites.TryDraw(image.sprite, box, color))
+            return;
+        box = Snap(box);
         float width = image.type == ImageType.Filled ? box.width * Math.Clamp(image.fillAmount, 0f, 1f) : box.width;
         if (width <= 0f || box.height <= 0f)
             return;
@@ -61,5 +67,11 @@ public sealed class UIDrawer(TextureCache textures, TextDrawer texts)
         {
             Raylib.DrawRectangleRec(rect, color);
         }
+    }
+
+    private static Rect Snap(Rect box)
+    {
+        float x0 = MathF.Round(box.x), y0 = MathF.Round(box.y);
+        return new Rect(x0, y0, MathF.Round(box.xMax) - x0, MathF.Round(box.yMax) - y0);
     }
 }

@@ -2,17 +2,13 @@ using RlMesh = Raylib_cs.Mesh;
 
 namespace Vespers.Desktop.Rendering.World;
 
-/// <summary>A mesh as uploaded: one or more raylib meshes (16-bit indices each) and its local bounds.</summary>
-public sealed class GpuMesh(RlMesh[] chunks, Vector3 boundsMin, Vector3 boundsMax, int version)
+/// <summary>A mesh as uploaded: one or more raylib meshes (16-bit indices each).</summary>
+public sealed class GpuMesh(RlMesh[] chunks, int version)
 {
     /// <summary>Nothing to draw: the mesh has no triangles or could not be uploaded.</summary>
-    public static GpuMesh Empty(int version) => new([], Vector3.Zero, Vector3.Zero, version);
+    public static GpuMesh Empty(int version) => new([], version);
 
     public RlMesh[] Chunks { get; } = chunks;
-
-    public Vector3 BoundsCentre { get; } = (boundsMin + boundsMax) * 0.5f;
-
-    public Vector3 BoundsExtents { get; } = (boundsMax - boundsMin) * 0.5f;
 
     /// <summary>The engine mesh's version this upload was made from.</summary>
     public int Version { get; } = version;

@@ -30,7 +30,10 @@ public sealed class MeshCache(Action<string> warn) : IDisposable
         stale.Clear();
     }
 
-    /// <summary>The upload of this mesh as it is now; it has no chunks when there is nothing to draw.</summary>
+    /// <summary>
+    /// The upload of this mesh as it is now; it has no chunks when there is nothing to draw. Getting it counts as
+    /// using it, so meshes kept ready off screen (the merged level) are got every frame.
+    /// </summary>
     public GpuMesh Get(EngineMesh mesh)
     {
         if (!meshes.TryGetValue(mesh, out var gpu) || gpu.Version != mesh.version)

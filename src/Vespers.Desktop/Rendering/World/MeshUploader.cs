@@ -7,7 +7,8 @@ namespace Vespers.Desktop.Rendering.World;
 /// <summary>
 /// Copies an engine mesh to the GPU in chunks of at most 65,535 vertices (raylib indexes with 16 bits).
 /// Triangle winding is reversed because the model matrix mirrors Z, which turns front faces around.
-/// Missing normals are computed from the triangles; missing UVs are zero.
+/// Missing normals are computed from the triangles; missing UVs are zero. Vertex tints go up as colours and
+/// baked light as tangents, when the mesh has them.
 /// </summary>
 public static class MeshUploader
 {
@@ -27,8 +28,10 @@ public static class MeshUploader
         }
         var normals = mesh.normals.Length == vertices.Length ? mesh.normals : ComputeNormals(vertices, triangles);
         var uv = mesh.uv.Length == vertices.Length ? mesh.uv : new Vector2[vertices.Length];
-        var (min, max) = mesh.Bounds();
-        return new GpuMesh(BuildChunks(vertices, normals, uv, triangles), min, max, mesh.version);
+        var arrays = new VertexArrays(vertices, normals, uv,
+            mesh.colors.Length == vertices.Length ? mesh.colors : null,
+            mesh.bakedLight.Length == vertices.Length ? mesh.bakedLight : null);
+        return new GpuMesh(BuildChunks(arrays, triangles), mesh.version);
     }
 
     public static void Unload(GpuMesh mesh)
@@ -37,10 +40,10 @@ public static class MeshUploader
             Raylib.UnloadMesh(chunk);
     }
 
-    private static RlMesh[] BuildChunks(Vector3[] vertices, Vector3[] normals, Vector2[] uv, int[] triangles)
+    private static RlMesh[] BuildChunks(VertexArrays arrays, int[] triangles)
     {
         var chunks = new List<RlMesh>();
-        var localIndex = new int[vertices.Length];
+        var localIndex = new int[arrays.Positions.Length];
         var chunkVertices = new List<int>();
         var chunkTriangles = new List<ushort>();
         Array.Fill(localIndex, -1);
@@ -49,7 +52,7 @@ public static class MeshUploader
         {
             if (chunkVertices.Count + 3 > MaxChunkVertices)
             {
-                chunks.Add(UploadChunk(chunkVertices, chunkTriangles, vertices, normals, uv));
+                chunks.Add(UploadChunk(chunkVertices, chunkTriangles, arrays));
                 foreach (int v in chunkVertices)
                     localIndex[v] = -1;
                 chunkVertices.Clear();
@@ -67,11 +70,11 @@ public static class MeshUploader
             }
         }
         if (chunkTriangles.Count > 0)
-            chunks.Add(UploadChunk(chunkVertices, chunkTriangles, vertices, normals, uv));
+            chunks.Add(UploadChunk(chunkVertices, chunkTriangles, arrays));
         return [.. chunks];
     }
 
-    private static RlMesh UploadChunk(List<int> used, List<ushort> indices, Vector3[] vertices, Vector3[] normals, Vector2[] uv)
+    private static RlMesh UploadChunk(List<int> used, List<ushort> indices, VertexArrays arrays)
     {
         var mesh = new RlMesh(used.Count, indices.Count / 3);
         mesh.AllocVertices();
@@ -83,9 +86,23 @@ public static class MeshUploader
         var texCoords = mesh.TexCoordsAs<Vector2>();
         for (int i = 0; i < used.Count; i++)
         {
-            positions[i] = vertices[used[i]];
-            meshNormals[i] = normals[used[i]];
-            texCoords[i] = uv[used[i]];
+            positions[i] = arrays.Positions[used[i]];
+            meshNormals[i] = arrays.Normals[used[i]];
+            texCoords[i] = arrays.Uv[used[i]];
+        }
+        if (arrays.Tints is { } tints)
+        {
+            mesh.AllocColors();
+            var colors = mesh.ColorsAs<Raylib_cs.Color>();
+            for (int i = 0; i < used.Count; i++)
+                colors[i] = RaylibConvert.ToRaylib(tints[used[i]]);
+        }
+        if (arrays.Baked is { } baked)
+        {
+            mesh.AllocTangents();
+            var tangents = mesh.TangentsAs<Vector4>();
+            for (int i = 0; i < used.Count; i++)
+                tangents[i] = baked[used[i]];
         }
         System.Runtime.InteropServices.CollectionsMarshal.AsSpan(indices).CopyTo(mesh.IndicesAs<ushort>());
         Raylib.UploadMesh(ref mesh, false);
@@ -107,4 +124,7 @@ public static class MeshUploader
             normals[i] = normals[i] == Vector3.Zero ? Vector3.UnitY : Vector3.Normalize(normals[i]);
         return normals;
     }
+
+    /// <summary>The engine mesh's per-vertex arrays, the optional ones null when absent.</summary>
+    private readonly record struct VertexArrays(Vector3[] Positions, Vector3[] Normals, Vector2[] Uv, Engine.Color[]? Tints, Vector4[]? Baked);
 }

@@ -20,37 +20,67 @@ public sealed class SurfaceShader(Shader shader, bool owned) : IDisposable
     private readonly int lightCone = Raylib.GetShaderLocation(shader, "lightCone");
     private readonly int emission = Raylib.GetShaderLocation(shader, "emission");
     private readonly int tiling = Raylib.GetShaderLocation(shader, "tiling");
+    private readonly int shadowMap = Raylib.GetShaderLocation(shader, "shadowMap");
+    private readonly int lightVP = Raylib.GetShaderLocation(shader, "lightVP");
+    private readonly int shadowTexel = Raylib.GetShaderLocation(shader, "shadowTexel");
+    private readonly LightSet sent = new();
+    private float sentTiling = float.NaN;
+    private Vector3 sentEmission = new(float.NaN);
 
     public Shader Shader { get; } = shader;
 
-    /// <summary>The frame whose lighting the program holds; uniforms stick to a program between draws.</summary>
+    /// <summary>The frame whose air the program holds; uniforms stick to a program between draws.</summary>
     public int FrameStamp { get; set; } = -1;
 
-    public void SetFrame(FrameLighting frame)
+    /// <summary>The frame's air, sun and shadow map; merged (baked) geometry leaves out a sun already in its bake.</summary>
+    public void SetFrame(FrameLighting frame, bool bakedGeometry, ShadowMap? shadows)
     {
         Set(viewPos, frame.viewPosition);
         Set(ambient, frame.ambient);
         Set(sunDirection, frame.sunDirection);
-        Set(sunColor, frame.sunColor);
+        Set(sunColor, bakedGeometry ? frame.sunColorUnbaked : frame.sunColor);
         Set(fogColor, frame.fogColor);
         Raylib.SetShaderValue(Shader, fogStart, frame.fogStart, ShaderUniformDataType.Float);
         Raylib.SetShaderValue(Shader, fogEnd, frame.fogEnd, ShaderUniformDataType.Float);
         Raylib.SetShaderValue(Shader, fogAmount, frame.fogAmount, ShaderUniformDataType.Float);
-        if (frame.count == 0 || lightPosition < 0)
+        if (shadows != null && shadowMap >= 0)
+        {
+            Raylib.SetShaderValue(Shader, shadowMap, ShadowMap.TextureUnit, ShaderUniformDataType.Int);
+            Raylib.SetShaderValueMatrix(Shader, lightVP, shadows.LightViewProjection);
+            Raylib.SetShaderValue(Shader, shadowTexel, 1f / ShadowMap.Size, ShaderUniformDataType.Float);
+        }
+        sent.Clear();
+        sent.count = -1;
+        sentTiling = float.NaN;
+        sentEmission = new Vector3(float.NaN);
+    }
+
+    public void SetLights(LightSet lights)
+    {
+        int n = lights.count;
+        if (n == 0 || lightPosition < 0 || lights.SameAs(sent))
             return;
-        int n = frame.count;
-        Raylib.SetShaderValueV(Shader, lightPosition, frame.positions.AsSpan(0, n), ShaderUniformDataType.Vec3, n);
-        Raylib.SetShaderValueV(Shader, lightColor, frame.colors.AsSpan(0, n), ShaderUniformDataType.Vec3, n);
-        Raylib.SetShaderValueV(Shader, lightRange, frame.ranges.AsSpan(0, n), ShaderUniformDataType.Float, n);
-        Raylib.SetShaderValueV(Shader, lightDirection, frame.directions.AsSpan(0, n), ShaderUniformDataType.Vec3, n);
-        Raylib.SetShaderValueV(Shader, lightCone, frame.cones.AsSpan(0, n), ShaderUniformDataType.Vec2, n);
+        Raylib.SetShaderValueV(Shader, lightPosition, lights.positions.AsSpan(0, n), ShaderUniformDataType.Vec3, n);
+        Raylib.SetShaderValueV(Shader, lightColor, lights.colors.AsSpan(0, n), ShaderUniformDataType.Vec3, n);
+        Raylib.SetShaderValueV(Shader, lightRange, lights.ranges.AsSpan(0, n), ShaderUniformDataType.Float, n);
+        Raylib.SetShaderValueV(Shader, lightDirection, lights.directions.AsSpan(0, n), ShaderUniformDataType.Vec3, n);
+        Raylib.SetShaderValueV(Shader, lightCone, lights.cones.AsSpan(0, n), ShaderUniformDataType.Vec2, n);
+        sent.CopyFrom(lights);
     }
 
     /// <summary>The per-material values; the colour and texture travel in the raylib material.</summary>
     public void SetSurface(float uvTiling, Vector3 glow)
     {
-        Raylib.SetShaderValue(Shader, tiling, uvTiling, ShaderUniformDataType.Float);
-        Set(emission, glow);
+        if (uvTiling != sentTiling)
+        {
+            Raylib.SetShaderValue(Shader, tiling, uvTiling, ShaderUniformDataType.Float);
+            sentTiling = uvTiling;
+        }
+        if (glow != sentEmission)
+        {
+            Set(emission, glow);
+            sentEmission = glow;
+        }
     }
 
     public void Dispose()

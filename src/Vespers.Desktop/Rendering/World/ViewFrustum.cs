@@ -38,6 +38,19 @@ public sealed class ViewFrustum
         return true;
     }
 
+    /// <summary>Whether an axis-aligned box (centre and half sizes) is at least partly inside.</summary>
+    public bool IntersectsBox(Vector3 centre, Vector3 extents)
+    {
+        for (int i = 0; i < 6; i++)
+        {
+            var n = normals[i];
+            float reach = MathF.Abs(n.X) * extents.X + MathF.Abs(n.Y) * extents.Y + MathF.Abs(n.Z) * extents.Z;
+            if (Vector3.Dot(n, centre) + offsets[i] < -reach)
+                return false;
+        }
+        return true;
+    }
+
     /// <summary>Distance along the view direction, for sorting.</summary>
     public float Depth(Vector3 point) => Vector3.Dot(point - Position, Forward);
 
