@@ -9,9 +9,9 @@ namespace Vespers.Game.Scenes;
 /// </summary>
 public static class Palette
 {
-    public static Material Plaster() => new() { name = "plaster", color = new Color(0.62f, 0.6f, 0.55f), texture = "plaster", tiling = 2f };
+    public static Material Plaster() => new() { name = "plaster", color = new Color(0.62f, 0.6f, 0.55f), texture = "plaster", tiling = 0.5f };
 
-    public static Material Tiles() => new() { name = "tiles", color = new Color(0.5f, 0.48f, 0.45f), texture = "tiles", tiling = 4f };
+    public static Material Tiles() => new() { name = "tiles", color = new Color(0.5f, 0.48f, 0.45f), texture = "tiles", tiling = 1f };
 
     public static Material Wood() => new() { name = "wood", color = new Color(0.45f, 0.3f, 0.2f), texture = "wood" };
 
@@ -22,41 +22,41 @@ public static class Palette
     public static Material Glow(Color color) => new() { name = "glow", color = color, shader = ShaderKind.Unlit, emission = color };
 
     /// <summary>The pale green-grey plaster of corridors and halls.</summary>
-    public static Material CorridorPlaster() => Surface("plaster", new Color(0.52f, 0.58f, 0.52f), "plaster", 2f);
+    public static Material CorridorPlaster() => Surface("plaster", new Color(0.52f, 0.58f, 0.52f), "plaster", 0.5f);
 
     /// <summary>Plaster of a room in the given tint.</summary>
-    public static Material RoomPlaster(Color color) => Surface("plaster", color, "plaster", 2f);
+    public static Material RoomPlaster(Color color) => Surface("plaster", color, "plaster", 0.5f);
 
     /// <summary>The chequered floor tiles of corridors, halls and kitchens.</summary>
-    public static Material CheckerTiles(Color color) => Surface("tiles", color, "tiles", 6f);
+    public static Material CheckerTiles(Color color) => Surface("tiles", color, "tiles", 1f);
 
     /// <summary>White glazed wall tiles of toilets and baths.</summary>
-    public static Material WallTiles() => Surface("tiles", new Color(0.62f, 0.66f, 0.66f), "tiles", 8f);
+    public static Material WallTiles() => Surface("tiles", new Color(0.62f, 0.66f, 0.66f), "tiles", 1.5f);
 
-    public static Material Floorboards(Color color) => Surface("wood", color, "wood", 3f);
+    public static Material Floorboards(Color color) => Surface("wood", color, "wood", 0.6f);
 
-    public static Material Brick(Color color) => Surface("brick", color, "brick", 3f);
+    public static Material Brick(Color color) => Surface("brick", color, "brick", 0.5f);
 
-    public static Material Concrete(Color color) => Surface("concrete", color, "concrete", 2f);
+    public static Material Concrete(Color color) => Surface("concrete", color, "concrete", 0.4f);
 
-    public static Material Stone(Color color) => Surface("stone", color, "stone", 2f);
+    public static Material Stone(Color color) => Surface("stone", color, "stone", 0.5f);
 
-    public static Material Grass() => Surface("grass", new Color(0.26f, 0.36f, 0.2f), "grass", 4f);
+    public static Material Grass() => Surface("grass", new Color(0.26f, 0.36f, 0.2f), "grass", 0.3f);
 
-    public static Material Gravel() => Surface("gravel", new Color(0.5f, 0.48f, 0.43f), "gravel", 4f);
+    public static Material Gravel() => Surface("gravel", new Color(0.5f, 0.48f, 0.43f), "gravel", 0.5f);
 
-    public static Material Asphalt() => Surface("asphalt", new Color(0.22f, 0.22f, 0.23f), "asphalt", 4f);
+    public static Material Asphalt() => Surface("asphalt", new Color(0.22f, 0.22f, 0.23f), "asphalt", 0.3f);
 
-    public static Material Soil() => Surface("soil", new Color(0.2f, 0.15f, 0.1f), "soil", 2f);
+    public static Material Soil() => Surface("soil", new Color(0.2f, 0.15f, 0.1f), "soil", 0.3f);
 
     /// <summary>The dark sewer water.</summary>
-    public static Material Water() => Surface("water", new Color(0.03f, 0.06f, 0.07f), "water", 2f);
+    public static Material Water() => Surface("water", new Color(0.03f, 0.06f, 0.07f), "water", 0.3f);
 
-    public static Material Blackboard() => Surface("blackboard", new Color(0.08f, 0.14f, 0.1f), "blackboard", 1f);
+    public static Material Blackboard() => Surface("blackboard", new Color(0.08f, 0.14f, 0.1f), "blackboard", 0.4f);
 
-    public static Material Fabric(Color color) => Surface("fabric", color, "fabric", 2f);
+    public static Material Fabric(Color color) => Surface("fabric", color, "fabric", 1f);
 
-    public static Material PaintedMetal(Color color) => Surface("metal", color, "metal", 1f);
+    public static Material PaintedMetal(Color color) => Surface("metal", color, "metal", 0.5f);
 
     /// <summary>Window glass: faintly blue, see-through.</summary>
     public static Material Glass() => new() { name = "glass", color = new Color(0.55f, 0.65f, 0.8f, 0.22f), texture = "glass", shader = ShaderKind.Transparent };
