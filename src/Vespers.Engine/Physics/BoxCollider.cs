@@ -9,21 +9,13 @@ public sealed class BoxCollider : Collider
     public Vector3 center
     {
         get => centerValue;
-        set
-        {
-            centerValue = value;
-            OnShapeChanged();
-        }
+        set => SetShape(ref centerValue, value);
     }
 
     public Vector3 size
     {
         get => sizeValue;
-        set
-        {
-            sizeValue = value;
-            OnShapeChanged();
-        }
+        set => SetShape(ref sizeValue, value);
     }
 
     public override Bounds bounds

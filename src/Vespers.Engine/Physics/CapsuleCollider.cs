@@ -14,31 +14,19 @@ public sealed class CapsuleCollider : Collider
     public Vector3 center
     {
         get => centerValue;
-        set
-        {
-            centerValue = value;
-            OnShapeChanged();
-        }
+        set => SetShape(ref centerValue, value);
     }
 
     public float radius
     {
         get => radiusValue;
-        set
-        {
-            radiusValue = value;
-            OnShapeChanged();
-        }
+        set => SetShape(ref radiusValue, value);
     }
 
     public float height
     {
         get => heightValue;
-        set
-        {
-            heightValue = value;
-            OnShapeChanged();
-        }
+        set => SetShape(ref heightValue, value);
     }
 
     /// <summary>The local axis the capsule runs along: 0 = X, 1 = Y, 2 = Z.</summary>

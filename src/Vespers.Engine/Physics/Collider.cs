@@ -113,6 +113,13 @@ public abstract class Collider : Behaviour
             PhysicsWorld.Of(GameHost.Require()).OnColliderChanged(this);
     }
 
+    /// <summary>Stores a setting that shapes the collider and tells the physics.</summary>
+    private protected void SetShape<T>(ref T field, T value)
+    {
+        field = value;
+        OnShapeChanged();
+    }
+
     private protected override void OnEngineEnable() => PhysicsWorld.Of(GameHost.Require()).Register(this);
 
     private protected override void OnEngineDisable() => PhysicsWorld.Of(GameHost.Require()).Unregister(this, forget: true);

@@ -16,21 +16,13 @@ public sealed class MeshCollider : Collider
     public Mesh? sharedMesh
     {
         get => meshValue;
-        set
-        {
-            meshValue = value;
-            OnShapeChanged();
-        }
+        set => SetShape(ref meshValue, value);
     }
 
     public bool convex
     {
         get => convexValue;
-        set
-        {
-            convexValue = value;
-            OnShapeChanged();
-        }
+        set => SetShape(ref convexValue, value);
     }
 
     /// <summary>The nearest point of the hull; for a triangle mesh, of its bounds.</summary>

@@ -9,21 +9,13 @@ public sealed class SphereCollider : Collider
     public Vector3 center
     {
         get => centerValue;
-        set
-        {
-            centerValue = value;
-            OnShapeChanged();
-        }
+        set => SetShape(ref centerValue, value);
     }
 
     public float radius
     {
         get => radiusValue;
-        set
-        {
-            radiusValue = value;
-            OnShapeChanged();
-        }
+        set => SetShape(ref radiusValue, value);
     }
 
     public override Vector3 ClosestPoint(Vector3 position)

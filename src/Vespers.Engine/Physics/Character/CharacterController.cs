@@ -33,32 +33,20 @@ public sealed class CharacterController : Collider
     public Vector3 center
     {
         get => centerValue;
-        set
-        {
-            centerValue = value;
-            OnShapeChanged();
-        }
+        set => SetShape(ref centerValue, value);
     }
 
     public float radius
     {
         get => radiusValue;
-        set
-        {
-            radiusValue = value;
-            OnShapeChanged();
-        }
+        set => SetShape(ref radiusValue, value);
     }
 
     /// <summary>The capsule's full height, caps included; lower it to crouch, and check the head room before raising it.</summary>
     public float height
     {
         get => heightValue;
-        set
-        {
-            heightValue = value;
-            OnShapeChanged();
-        }
+        set => SetShape(ref heightValue, value);
     }
 
     /// <summary>Whether the last move touched something below.</summary>
