@@ -14,14 +14,7 @@ public sealed class AnimationSystem : IFrameSystem
     /// <summary>The host's animation system, made and added to its frame on first use.</summary>
     public static AnimationSystem Of(GameHost host)
     {
-        var system = host.GetService<AnimationSystem>();
-        if (system == null)
-        {
-            system = new AnimationSystem();
-            host.SetService(system);
-            host.AddSystem(system);
-        }
-        return system;
+        return host.Service(static _ => new AnimationSystem());
     }
 
     /// <summary>Advances every running animation by the frame's delta and poses its parts.</summary>

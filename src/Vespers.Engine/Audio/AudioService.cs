@@ -40,14 +40,7 @@ public sealed partial class AudioService : IFrameSystem
 
     public static AudioService Of(GameHost host)
     {
-        var service = host.GetService<AudioService>();
-        if (service == null)
-        {
-            service = new AudioService(host);
-            host.SetService(service);
-            host.AddSystem(service);
-        }
-        return service;
+        return host.Service(static h => new AudioService(h));
     }
 
     /// <summary>Adds a library's groups, buses, playlists and mixers, and makes the clips of its preloaded groups now.</summary>

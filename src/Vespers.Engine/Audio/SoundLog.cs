@@ -10,13 +10,7 @@ public sealed class SoundLog
 
     public static SoundLog Of(GameHost host)
     {
-        var log = host.GetService<SoundLog>();
-        if (log == null)
-        {
-            log = new SoundLog();
-            host.SetService(log);
-        }
-        return log;
+        return host.Service(static _ => new SoundLog());
     }
 
     public bool Contains(string group) => played.Any(p => p.group == group);

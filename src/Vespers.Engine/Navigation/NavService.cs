@@ -25,14 +25,7 @@ public sealed class NavService : IFrameSystem
 
     public static NavService Of(GameHost host)
     {
-        var service = host.GetService<NavService>();
-        if (service == null)
-        {
-            service = new NavService(host);
-            host.SetService(service);
-            host.AddSystem(service);
-        }
-        return service;
+        return host.Service(static h => new NavService(h));
     }
 
     /// <summary>The running host's navigation.</summary>

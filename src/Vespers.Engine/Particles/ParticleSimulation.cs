@@ -24,14 +24,7 @@ public sealed class ParticleSimulation : IFrameSystem
 
     public static ParticleSimulation Of(GameHost host)
     {
-        var simulation = host.GetService<ParticleSimulation>();
-        if (simulation == null)
-        {
-            simulation = new ParticleSimulation();
-            host.SetService(simulation);
-            host.AddSystem(simulation);
-        }
-        return simulation;
+        return host.Service(static _ => new ParticleSimulation());
     }
 
     public void Run(GameHost host)

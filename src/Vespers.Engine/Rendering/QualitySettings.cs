@@ -28,13 +28,7 @@ public static class QualitySettings
         get
         {
             var host = GameHost.Require();
-            var data = host.GetService<QualitySettingsData>();
-            if (data == null)
-            {
-                data = new QualitySettingsData();
-                host.SetService(data);
-            }
-            return data;
+            return host.Service(static _ => new QualitySettingsData());
         }
     }
 }

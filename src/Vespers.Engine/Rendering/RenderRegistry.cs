@@ -14,13 +14,7 @@ public sealed class RenderRegistry
 
     public static RenderRegistry Of(GameHost host)
     {
-        var registry = host.GetService<RenderRegistry>();
-        if (registry == null)
-        {
-            registry = new RenderRegistry();
-            host.SetService(registry);
-        }
-        return registry;
+        return host.Service(static _ => new RenderRegistry());
     }
 
     internal void Add(MeshRenderer renderer)

@@ -19,13 +19,7 @@ public static class RenderSettings
         get
         {
             var host = GameHost.Require();
-            var data = host.GetService<RenderSettingsData>();
-            if (data == null)
-            {
-                data = new RenderSettingsData();
-                host.SetService(data);
-            }
-            return data;
+            return host.Service(static _ => new RenderSettingsData());
         }
     }
 }

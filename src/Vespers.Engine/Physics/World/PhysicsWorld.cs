@@ -60,14 +60,7 @@ internal sealed partial class PhysicsWorld : IFrameSystem, IDisposable
     /// <summary>The physics of a host, made and plugged into its fixed step on first use.</summary>
     public static PhysicsWorld Of(GameHost host)
     {
-        var physics = host.GetService<PhysicsWorld>();
-        if (physics == null)
-        {
-            physics = new PhysicsWorld(host);
-            host.SetService(physics);
-            host.AddSystem(physics);
-        }
-        return physics;
+        return host.Service(static h => new PhysicsWorld(h));
     }
 
     /// <summary>The running host's physics; the last answer is kept, as queries ask for it on every call.</summary>

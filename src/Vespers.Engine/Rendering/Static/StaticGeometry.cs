@@ -43,13 +43,7 @@ public sealed partial class StaticGeometry
 
     public static StaticGeometry Of(GameHost host)
     {
-        var geometry = host.GetService<StaticGeometry>();
-        if (geometry == null)
-        {
-            geometry = new StaticGeometry();
-            host.SetService(geometry);
-        }
-        return geometry;
+        return host.Service(static _ => new StaticGeometry());
     }
 
     public IReadOnlyList<StaticChunk> chunks => chunkList;
