@@ -30,6 +30,9 @@ public static partial class Painters
         ("dirt", Dirt),
         ("wallpaper", Wallpaper),
         ("concrete", Concrete),
+        ("asphalt", Asphalt),
+        ("soil", Soil),
+        ("glass", Glass),
     ];
 
     private static Pixels Canvas() => new(Size);
@@ -59,6 +62,33 @@ public static partial class Painters
     });
 
     /// <summary>Cast concrete: mottled grey, small pores, tide marks, and the seams of the boards it was cast against.</summary>
+    /// <summary>Worn tarmac: fine grit, pale chips of stone and darker oily patches.</summary>
+    private static Pixels Asphalt() => Canvas().Paint((u, v) =>
+    {
+        float grit = Value(u, v, 160, 91) - 0.5f;
+        var (chip, _, id) = Cells(u, v, 44, 92);
+        float stone = Hash(id, 93) > 0.7f ? (1f - Smooth(0.08f, 0.16f, chip)) * 0.25f : 0f;
+        float stain = Smooth(0.55f, 0.75f, Fractal(u, v, 3, 3, 94)) * 0.12f;
+        return Grey(0.55f + 0.12f * grit + stone - stain + 0.06f * Fractal(u, v, 6, 3, 95));
+    });
+
+    /// <summary>Dark, damp earth turned over: clods and roots, no stones.</summary>
+    private static Pixels Soil() => Canvas().Paint((u, v) =>
+    {
+        var (near, second, _) = Cells(u, v, 10, 96);
+        float clod = Smooth(0f, 0.25f, second - near) * 0.14f;
+        float root = (1f - Smooth(0f, 0.015f, MathF.Abs(Fractal(u * 0.7f, v, 3, 2, 97) - 0.5f))) * 0.12f;
+        float l = 0.42f + 0.18f * Fractal(u, v, 5, 4, 98) + clod - root + 0.06f * (Value(u, v, 96, 99) - 0.5f);
+        return new Vector3(l, l * 0.93f, l * 0.85f);
+    });
+
+    /// <summary>Old window glass: almost even, with faint streaks of grime running down.</summary>
+    private static Pixels Glass() => Canvas().Paint((u, v) =>
+    {
+        float streak = Smooth(0.6f, 0.9f, Value(u * 3f, v * 0.25f, 24, 100)) * 0.1f;
+        return Grey(0.9f - streak - 0.04f * Fractal(u, v, 3, 3, 101));
+    });
+
     private static Pixels Concrete() => Canvas().Paint((u, v) =>
     {
         float mottle = Fractal(u, v, 4, 4, 31);
