@@ -23,7 +23,13 @@ internal static class PhysicsMessages
         return false;
     }
 
-    public static void SendTrigger(GameHost host, GameObject go, PhysicsCallbacks callback, Collider other)
+    public static void SendTrigger(GameHost host, GameObject go, PhysicsCallbacks callback, Collider other) => Send(host, go, callback, other);
+
+    public static void SendCollision(GameHost host, GameObject go, PhysicsCallbacks callback, Collision collision) => Send(host, go, callback, collision);
+
+    public static void SendControllerHit(GameHost host, GameObject go, ControllerColliderHit hit) => Send(host, go, PhysicsCallbacks.ControllerColliderHit, hit);
+
+    private static void Send(GameHost host, GameObject go, PhysicsCallbacks callback, object argument)
     {
         var components = go.Components;
         for (int i = 0; i < components.Count; i++)
@@ -32,18 +38,7 @@ internal static class PhysicsMessages
                 continue;
             try
             {
-                switch (callback)
-                {
-                    case PhysicsCallbacks.TriggerEnter:
-                        b.OnTriggerEnter(other);
-                        break;
-                    case PhysicsCallbacks.TriggerStay:
-                        b.OnTriggerStay(other);
-                        break;
-                    default:
-                        b.OnTriggerExit(other);
-                        break;
-                }
+                Deliver(b, callback, argument);
             }
             catch (Exception e)
             {
@@ -52,50 +47,31 @@ internal static class PhysicsMessages
         }
     }
 
-    public static void SendCollision(GameHost host, GameObject go, PhysicsCallbacks callback, Collision collision)
+    private static void Deliver(Behaviour b, PhysicsCallbacks callback, object argument)
     {
-        var components = go.Components;
-        for (int i = 0; i < components.Count; i++)
+        switch (callback)
         {
-            if (components[i] is not Behaviour { isRunning: true } b || (Of(b.GetType()) & callback) == 0)
-                continue;
-            try
-            {
-                switch (callback)
-                {
-                    case PhysicsCallbacks.CollisionEnter:
-                        b.OnCollisionEnter(collision);
-                        break;
-                    case PhysicsCallbacks.CollisionStay:
-                        b.OnCollisionStay(collision);
-                        break;
-                    default:
-                        b.OnCollisionExit(collision);
-                        break;
-                }
-            }
-            catch (Exception e)
-            {
-                host.ReportException(e, b);
-            }
-        }
-    }
-
-    public static void SendControllerHit(GameHost host, GameObject go, ControllerColliderHit hit)
-    {
-        var components = go.Components;
-        for (int i = 0; i < components.Count; i++)
-        {
-            if (components[i] is not Behaviour { isRunning: true } b || (Of(b.GetType()) & PhysicsCallbacks.ControllerColliderHit) == 0)
-                continue;
-            try
-            {
-                b.OnControllerColliderHit(hit);
-            }
-            catch (Exception e)
-            {
-                host.ReportException(e, b);
-            }
+            case PhysicsCallbacks.TriggerEnter:
+                b.OnTriggerEnter((Collider)argument);
+                break;
+            case PhysicsCallbacks.TriggerStay:
+                b.OnTriggerStay((Collider)argument);
+                break;
+            case PhysicsCallbacks.TriggerExit:
+                b.OnTriggerExit((Collider)argument);
+                break;
+            case PhysicsCallbacks.CollisionEnter:
+                b.OnCollisionEnter((Collision)argument);
+                break;
+            case PhysicsCallbacks.CollisionStay:
+                b.OnCollisionStay((Collision)argument);
+                break;
+            case PhysicsCallbacks.CollisionExit:
+                b.OnCollisionExit((Collision)argument);
+                break;
+            default:
+                b.OnControllerColliderHit((ControllerColliderHit)argument);
+                break;
         }
     }
 
