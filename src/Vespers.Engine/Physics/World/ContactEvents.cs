@@ -10,31 +10,15 @@ namespace Vespers.Engine;
 internal sealed class ContactEvents
 {
     private readonly PhysicsWorld physics;
-    private readonly Dictionary<(long, long), Pair> index = [];
-    private readonly List<Pair> pairs = [];
-    private readonly List<(Pair pair, PhysicsCallbacks callback)> events = [];
-    private readonly List<Pair> endings = [];
-    private readonly Stack<Pair> spare = new();
-    private int stamp;
+    private readonly PairLedger<Pair> ledger = new();
 
     public ContactEvents(PhysicsWorld physics) => this.physics = physics;
 
-    public void Remove(Collider c)
-    {
-        for (int i = pairs.Count - 1; i >= 0; i--)
-        {
-            var pair = pairs[i];
-            if (!ReferenceEquals(pair.a, c) && !ReferenceEquals(pair.b, c))
-                continue;
-            pairs.RemoveAt(i);
-            index.Remove(Key(pair.a, pair.b));
-            endings.Add(pair);
-        }
-    }
+    public void Remove(Collider c) => ledger.Remove(c);
 
     public void Collect()
     {
-        stamp++;
+        ledger.BeginStep();
         int substeps = physics.world.SubstepCount;
         foreach (var link in physics.bodies)
         {
@@ -53,49 +37,16 @@ internal sealed class ContactEvents
                     Touch(a, b, arbiter, ref data, substeps);
             }
         }
-        for (int i = pairs.Count - 1; i >= 0; i--)
-        {
-            var pair = pairs[i];
-            if (pair.seen == stamp)
-                continue;
-            pairs.RemoveAt(i);
-            index.Remove(Key(pair.a, pair.b));
-            endings.Add(pair);
-        }
+        ledger.EndStep();
     }
 
-    public void Dispatch()
-    {
-        var host = physics.Host;
-        foreach (var pair in endings)
-            Send(host, pair, PhysicsCallbacks.CollisionExit);
-        foreach (var pair in endings)
-            spare.Push(pair);
-        endings.Clear();
-        foreach (var (pair, callback) in events)
-            Send(host, pair, callback);
-        events.Clear();
-    }
+    public void Dispatch() => ledger.Dispatch(physics.Host, PhysicsCallbacks.CollisionEnter, PhysicsCallbacks.CollisionStay, PhysicsCallbacks.CollisionExit, static (host, pair, callback) => Send(host, pair, callback));
 
     private void Touch(Collider a, Collider b, Arbiter arbiter, ref ContactData data, int substeps)
     {
-        var key = Key(a, b);
-        if (index.TryGetValue(key, out var pair))
-        {
-            if (pair.seen == stamp)
-                return;
-            events.Add((pair, PhysicsCallbacks.CollisionStay));
-        }
-        else
-        {
-            pair = spare.Count > 0 ? spare.Pop() : new Pair();
-            index.Add(key, pair);
-            pairs.Add(pair);
-            events.Add((pair, PhysicsCallbacks.CollisionEnter));
-        }
-        pair.a = a;
-        pair.b = b;
-        pair.seen = stamp;
+        var pair = ledger.Touch(a, b);
+        if (pair is null)
+            return;
         pair.pointsA.Clear();
         pair.pointsB.Clear();
         var impulse = Vector3.Zero;
@@ -162,13 +113,8 @@ internal sealed class ContactEvents
         return null;
     }
 
-    private static (long, long) Key(Collider a, Collider b) => a.id < b.id ? (a.id, b.id) : (b.id, a.id);
-
-    private sealed class Pair
+    private sealed class Pair : ColliderPair
     {
-        public Collider a = null!;
-        public Collider b = null!;
-        public int seen;
         public readonly List<ContactPoint> pointsA = [];
         public readonly List<ContactPoint> pointsB = [];
         public Vector3 impulseB;

@@ -9,32 +9,16 @@ namespace Vespers.Engine;
 internal sealed class TriggerEvents
 {
     private readonly PhysicsWorld physics;
-    private readonly Dictionary<(long, long), Pair> index = [];
-    private readonly List<Pair> pairs = [];
-    private readonly List<(Pair pair, PhysicsCallbacks callback)> events = [];
-    private readonly List<Pair> endings = [];
-    private readonly Stack<Pair> spare = new();
-    private int stamp;
+    private readonly PairLedger<ColliderPair> ledger = new();
 
     public TriggerEvents(PhysicsWorld physics) => this.physics = physics;
 
     /// <summary>Ends a leaving collider's overlaps; their exits are sent with the next step.</summary>
-    public void Remove(Collider c)
-    {
-        for (int i = pairs.Count - 1; i >= 0; i--)
-        {
-            var pair = pairs[i];
-            if (!ReferenceEquals(pair.trigger, c) && !ReferenceEquals(pair.other, c))
-                continue;
-            pairs.RemoveAt(i);
-            index.Remove(Key(pair.trigger, pair.other));
-            endings.Add(pair);
-        }
-    }
+    public void Remove(Collider c) => ledger.Remove(c);
 
     public void Collect()
     {
-        stamp++;
+        ledger.BeginStep();
         var movers = physics.movers;
         for (int i = 0; i < movers.Count; i++)
         {
@@ -49,55 +33,16 @@ internal sealed class TriggerEvents
             visitor.againstMovers = true;
             physics.moving.Overlap(g.min, g.max, ref visitor);
         }
-        for (int i = pairs.Count - 1; i >= 0; i--)
-        {
-            var pair = pairs[i];
-            if (pair.seen == stamp)
-                continue;
-            pairs.RemoveAt(i);
-            index.Remove(Key(pair.trigger, pair.other));
-            endings.Add(pair);
-        }
+        ledger.EndStep();
     }
 
-    public void Dispatch()
+    public void Dispatch() => ledger.Dispatch(physics.Host, PhysicsCallbacks.TriggerEnter, PhysicsCallbacks.TriggerStay, PhysicsCallbacks.TriggerExit, static (host, pair, callback) =>
     {
-        var host = physics.Host;
-        foreach (var pair in endings)
-            Send(host, pair, PhysicsCallbacks.TriggerExit);
-        foreach (var pair in endings)
-            spare.Push(pair);
-        endings.Clear();
-        foreach (var (pair, callback) in events)
-            Send(host, pair, callback);
-        events.Clear();
-    }
+        SendTo(host, pair.a, pair.b, callback);
+        SendTo(host, pair.b, pair.a, callback);
+    });
 
-    private void Touch(Collider trigger, Collider other)
-    {
-        var key = Key(trigger, other);
-        if (index.TryGetValue(key, out var pair))
-        {
-            if (pair.seen == stamp)
-                return;
-            pair.seen = stamp;
-            events.Add((pair, PhysicsCallbacks.TriggerStay));
-            return;
-        }
-        pair = spare.Count > 0 ? spare.Pop() : new Pair();
-        pair.trigger = trigger;
-        pair.other = other;
-        pair.seen = stamp;
-        index.Add(key, pair);
-        pairs.Add(pair);
-        events.Add((pair, PhysicsCallbacks.TriggerEnter));
-    }
-
-    private static void Send(GameHost host, Pair pair, PhysicsCallbacks callback)
-    {
-        SendTo(host, pair.trigger, pair.other, callback);
-        SendTo(host, pair.other, pair.trigger, callback);
-    }
+    private void Touch(Collider trigger, Collider other) => ledger.Touch(trigger, other);
 
     private static void SendTo(GameHost host, Collider receiver, Collider other, PhysicsCallbacks callback)
     {
@@ -106,15 +51,6 @@ internal sealed class TriggerEvents
         var rb = receiver.body?.rigidbody;
         if (rb != null && rb.gameObject != go)
             PhysicsMessages.SendTrigger(host, rb.gameObject, callback, other);
-    }
-
-    private static (long, long) Key(Collider a, Collider b) => a.id < b.id ? (a.id, b.id) : (b.id, a.id);
-
-    private sealed class Pair
-    {
-        public Collider trigger = null!;
-        public Collider other = null!;
-        public int seen;
     }
 
     private struct OverlapVisitor : ITreeVisitor
