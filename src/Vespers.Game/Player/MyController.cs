@@ -1,5 +1,6 @@
 using Vespers.Engine.Storage;
 using Vespers.Game.Core;
+using Vespers.Game.Interaction;
 
 namespace Vespers.Game.Player;
 
@@ -18,6 +19,23 @@ public abstract partial class MyController : Behaviour
     public Transform? cam;
 
     public Transform? feetPosition;
+
+    /// <summary>Layers the interaction ray hits.</summary>
+    public LayerMask touchableLayer = ~0;
+
+    /// <summary>The touchable last offered by the interaction ray; kept after it stops being offered.</summary>
+    public TouchableElement? current;
+
+    /// <summary><see cref="current"/> is valid and offered now.</summary>
+    public bool hasTouchableInFront;
+
+    /// <summary>The action button may be shown; cleared for a moment after each action.</summary>
+    public bool canCheckAction = true;
+
+    /// <summary>The carried object.</summary>
+    public TakeableObject? objectOnHand;
+
+    public bool hasObjectOnHand;
 
     /// <summary>Hand anchor of carried objects.</summary>
     public Transform? objectPosition;
