@@ -15,4 +15,19 @@ public sealed class TipsManager : Behaviour
 
     /// <summary>The term of the tip to show this morning, or null for none.</summary>
     public string? GetTipKey() => null;
+
+    /// <summary>The player looked at the item for the first time.</summary>
+    public void OnSeenItem(int id)
+    {
+    }
+
+    /// <summary>The player picked the item up for the first time.</summary>
+    public void OnTakeItem(int id)
+    {
+    }
+
+    /// <summary>The item did its job in a puzzle.</summary>
+    public void OnUsedItem(int id)
+    {
+    }
 }
