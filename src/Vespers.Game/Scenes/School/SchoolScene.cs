@@ -15,6 +15,7 @@ public static class SchoolScene
         var eyes = BuildChild();
         BuildManagers(eyes);
         SchoolHud.Build();
+        Fittings.SchoolBodies.Build();
     }
 
     private static Transform BuildChild()
