@@ -76,6 +76,7 @@ public sealed partial class BabyController : MyController
     {
         if (blocked || controller == null || !controller.enabled)
             return;
+        TurnTheViewRoot();
         float dt = Time.deltaTime;
         controller.Move(transform.forward * (dollSpeed * dt));
         controller.Move(-Vector3.UnitY * (FallSpeed * dt));
@@ -86,6 +87,15 @@ public sealed partial class BabyController : MyController
         lastHeight = transform.position.Y;
         if (drop > BreakingFall)
             OnFallDoll();
+    }
+
+    /// <summary>The follow view turns the doll with the rig's heading; the rig takes the player's view heading.</summary>
+    private static void TurnTheViewRoot()
+    {
+        var look = SimpleSmoothMouseLook.instance;
+        var root = PlayersManager.instance?.cameraRoot;
+        if (look != null && root != null && root.parent == null)
+            root.rotation = Quat.Euler(0f, look.desiredX, 0f);
     }
 
     public override void StopControlling()

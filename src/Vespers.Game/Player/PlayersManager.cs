@@ -62,6 +62,7 @@ public sealed class PlayersManager : Behaviour
         babyController.playerStartPosition = from;
         babyController.startYaw = yaw;
         isBaby = true;
+        cameraRoot?.SetParent(null, true);
         babyController.StartControlling();
     }
 
@@ -73,12 +74,13 @@ public sealed class PlayersManager : Behaviour
         babyController.Explode();
     }
 
-    /// <summary>The camera rig back in the child's eyes, where the doll's follow view took it from.</summary>
+    /// <summary>The camera rig back in the child's eyes, from the doll's follow view.</summary>
     private void PutCameraInChildEyes()
     {
         var eyes = playerController?.eyesTrans;
-        if (cameraRoot == null || eyes == null || cameraRoot.parent != eyes)
+        if (cameraRoot == null || eyes == null)
             return;
+        cameraRoot.SetParent(eyes, false);
         cameraRoot.localPosition = Vector3.Zero;
         cameraRoot.localRotation = Quaternion.Identity;
     }
