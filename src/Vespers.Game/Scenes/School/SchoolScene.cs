@@ -15,6 +15,7 @@ public static class SchoolScene
         var eyes = BuildChild();
         BuildManagers(eyes);
         SchoolHud.Build();
+        SchoolGuidance.Build();
     }
 
     private static Transform BuildChild()
