@@ -12,6 +12,9 @@ public sealed partial class TutorialController
 {
     private const float Forever = MessagesManager.UntilReplaced;
 
+    /// <summary>The interact lesson's confirmation: half a second of pause, then five seconds on screen.</summary>
+    private const float InteractConfirmation = 5.5f;
+
     private static MessagesManager? Messages => MessagesManager.instance;
 
     private bool ActionButtonShown => actionButton != null && actionButton.gameObject.activeInHierarchy;
@@ -142,7 +145,8 @@ public sealed partial class TutorialController
         isEnabled = false;
         running = false;
         pauseButton?.SetActive(true);
-        Messages?.ShowMessage("initial_message", 8f);
+        float afterConfirmation = interactTutorialStarted ? InteractConfirmation : 0f;
+        StartCoroutine(After(afterConfirmation, () => Messages?.ShowMessage("initial_message", 8f)));
     }
 
     /// <summary>Completes the lesson and confirms it with a timed message half a second later.</summary>

@@ -24,7 +24,8 @@ public static class SchoolGuidance
         BuildTutorial(canvas);
     }
 
-    private static void BuildMessageLine(Transform canvas)
+    /// <summary>The message panel under the HUD and its manager.</summary>
+    public static MessagesManager BuildMessageLine(Transform canvas)
     {
         var messages = new GameObject("MessagesManager").AddComponent<MessagesManager>();
         var panel = Ui.Panel("MessageContent", canvas, LineBackground);
@@ -36,6 +37,7 @@ public static class SchoolGuidance
         messages.messageLocalize = messages.label.gameObject.AddComponent<Localize>();
         messages.msgContent = panel.gameObject;
         panel.gameObject.SetActive(false);
+        return messages;
     }
 
     private static void BuildTriggers()
@@ -59,7 +61,8 @@ public static class SchoolGuidance
         return anchor.gameObject.AddComponent<T>();
     }
 
-    private static void BuildTutorial(Transform canvas)
+    /// <summary>The tutorial and the pieces it makes pulse: the look area, the joystick, the crouch and action buttons.</summary>
+    public static TutorialController BuildTutorial(Transform canvas)
     {
         var tutorial = new GameObject("TutorialController").AddComponent<TutorialController>();
         var overlay = Ui.Box("TutorialOverlay", canvas).transform;
@@ -90,6 +93,7 @@ public static class SchoolGuidance
         Ui.Label("TutorialHandsText", hands.transform, "tutorial_hands", 52f, Ui.Ink);
         hands.gameObject.SetActive(false);
         tutorial.hands_panel = hands;
+        return tutorial;
     }
 
     private static Image HintButton(string name, Transform parent, string term, Vector2 anchor)
