@@ -42,7 +42,7 @@ public sealed partial class TutorialController : Behaviour
     public GameObject? pauseButton;
 
     /// <summary>A picture of two hands on the screen, shown as the tutorial begins.</summary>
-    public Image? hands_panel;
+    public CanvasGroup? hands_panel;
 
     public bool enableLogging;
 

@@ -11,7 +11,7 @@ namespace Vespers.Game.Scenes.School;
 public static class SchoolGuidance
 {
     private static readonly Color LineBackground = new(0.03f, 0.02f, 0.02f, 0.78f);
-    private static readonly Color Hint = new(0.86f, 0.82f, 0.74f, 0.55f);
+    private static readonly Color Hint = new(0.86f, 0.82f, 0.74f, 0.9f);
 
     /// <summary>Runs after the level and the HUD are built.</summary>
     public static void Build()
@@ -70,7 +70,7 @@ public static class SchoolGuidance
         var look = Ui.Panel("TutorialLookArea", overlay, Hint);
         look.cornerRadius = 60f;
         look.outline = 6f;
-        look.Placed(new Vector2(0.7f, 0.45f), new Vector2(900f, 560f));
+        look.Placed(new Vector2(0.7f, 0.5f), new Vector2(820f, 480f));
         Ui.Label("TutorialLookHint", look.transform, "tutorial_look_hint", 44f, Ui.Ink);
         look.gameObject.SetActive(false);
         tutorial.cameraInteractionPanel = look;
@@ -88,10 +88,14 @@ public static class SchoolGuidance
         tutorial.crouchButton = HintButton("TutorialCrouchButton", overlay, "tutorial_crouch_hint", new Vector2(0.88f, 0.78f));
         tutorial.actionButton = HintButton("TutorialActionButton", overlay, "tutorial_action_hint", new Vector2(0.76f, 0.66f));
 
-        var hands = Ui.Panel("TutorialHands", overlay, new Color(0f, 0f, 0f, 0.85f));
+        var handsPanel = Ui.Panel("TutorialHands", overlay, LineBackground);
+        handsPanel.cornerRadius = 28f;
+        handsPanel.Placed(new Vector2(0.5f, 0.1f), new Vector2(900f, 150f));
+        Ui.Label("TutorialHandsText", handsPanel.transform, "tutorial_hands", 52f, Ui.Ink);
+        var hands = handsPanel.gameObject.AddComponent<CanvasGroup>();
         hands.alpha = 0f;
-        Ui.Label("TutorialHandsText", hands.transform, "tutorial_hands", 52f, Ui.Ink);
-        hands.gameObject.SetActive(false);
+        hands.blocksRaycasts = false;
+        handsPanel.gameObject.SetActive(false);
         tutorial.hands_panel = hands;
         return tutorial;
     }
