@@ -28,9 +28,12 @@ public sealed partial class TutorialController
         yield return new WaitForSeconds(4f);
         yield return CrouchLesson();
         yield return new WaitForSeconds(2f);
-        interactFinished = false;
-        while (!interactFinished)
-            yield return null;
+        if (tutorialStep <= InteractLesson)
+        {
+            interactFinished = false;
+            while (!interactFinished)
+                yield return null;
+        }
         Finish();
     }
 

@@ -78,6 +78,28 @@ public sealed class TutorialTests
         }
     }
 
+    [Fact]
+    public void An_interact_lesson_finished_right_after_the_crouch_still_ends_the_tutorial()
+    {
+        using var world = new GuidanceFixture(withTutorial: true);
+        var tutorial = world.Tutorial!;
+        tutorial.CanStartTutorial();
+        world.RunFor(0.5f);
+        tutorial.OnCameraControlFinished();
+        world.RunFor(5f);
+        tutorial.OnMoveControlFinished();
+        world.RunFor(5f);
+        tutorial.OnCrouchControlFinished();
+        world.RunFor(0.1f);
+
+        tutorial.OnStartInteraction();
+        tutorial.OnInteractFinished();
+        world.RunFor(8f);
+
+        Assert.Equal(4, tutorial.tutorialStep);
+        Assert.False(tutorial.isEnabled);
+    }
+
     [Theory]
     [InlineData(true, 0, false)]
     [InlineData(true, 2, false)]
