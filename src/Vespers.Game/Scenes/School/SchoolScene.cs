@@ -16,6 +16,7 @@ public static class SchoolScene
         BuildManagers(eyes);
         SchoolHud.Build();
         Fittings.SchoolBodies.Build();
+        SchoolGuidance.Build();
     }
 
     private static Transform BuildChild()
