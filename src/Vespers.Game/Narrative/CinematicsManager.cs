@@ -38,6 +38,11 @@ public sealed class CinematicsManager : Behaviour
 
     public void StartOpeningBunkerCinematic() => StartCoroutine(BunkerRoutine());
 
+    /// <summary>The escape through the main door, started by its padlock once the master key opens it.</summary>
+    public void PrepareExitSchoolCinematic()
+    {
+    }
+
     private IEnumerator NewDayRoutine()
     {
         isShowingCinematic = true;
