@@ -18,6 +18,8 @@ public partial class TakeableObject
         {
             canDoNoise = false;
             NunsManager.instance?.OnDidNoiseWithObject(point, noiseDistance);
+            if (enableLogs)
+                Debug.Log($"{name} made a noise of {noiseDistance} at {point}");
         }
         if (collision.relativeVelocity.Length() > minForceForPlayingSound && !string.IsNullOrEmpty(fallSound) && !collision.gameObject.CompareTag("Nun"))
             SoundManager.PlaySound3DAtVector(fallSound, transform.position + Vector3.UnitY * FallSoundHeight);

@@ -43,6 +43,8 @@ public partial class TakeableObject
         if (rb == null)
             return;
         rb.isKinematic = false;
+        rb.velocity = Vector3.Zero;
+        rb.angularVelocity = Vector3.Zero;
         rb.collisionDetectionMode = CollisionDetectionMode.ContinuousDynamic;
         if (rb.useGravity)
             rb.AddForce(forward * (rb.mass * factor), ForceMode.Impulse);

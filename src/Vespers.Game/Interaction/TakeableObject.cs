@@ -77,6 +77,8 @@ public partial class TakeableObject : TouchableElement
     /// <summary>Layers of the elevator cage: a drop towards it within 3 m is thrown in.</summary>
     public LayerMask elevatorLayer;
 
+    public bool enableLogs;
+
     /// <summary>The body that last carried the object; its capsule is ignored until the first landing.</summary>
     protected MyController? carrier;
 
