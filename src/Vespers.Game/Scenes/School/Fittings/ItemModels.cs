@@ -18,7 +18,7 @@ internal static partial class ItemModels
     public static TakeableObject Cable()
     {
         var m = new ItemModel("Cable", Medium);
-        var rubber = ItemMaterials.Rubber();
+        var rubber = ItemMaterials.Plastic(new Color(0.75f, 0.36f, 0.1f));
         m.Cylinder(rubber, new Vector3(0f, 0.015f, 0f), 0.09f, 0.03f);
         m.Cylinder(ItemMaterials.Hollow(), new Vector3(0f, 0.016f, 0f), 0.05f, 0.031f);
         m.Cylinder(rubber, new Vector3(0f, 0.04f, 0f), 0.08f, 0.02f);
