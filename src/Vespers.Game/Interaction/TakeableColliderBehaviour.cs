@@ -2,7 +2,10 @@ using Vespers.Game.Adversaries;
 
 namespace Vespers.Game.Interaction;
 
-/// <summary>A collider that only makes <see cref="item"/> hittable by the interaction ray; touching it does nothing.</summary>
+/// <summary>
+/// An extra collider of a carryable object that makes <see cref="item"/> hittable by the interaction ray, which
+/// then offers the item itself; touching the collider does nothing.
+/// </summary>
 public sealed class TakeableColliderBehaviour : TouchableElement
 {
     public TakeableObject? item;

@@ -141,18 +141,14 @@ public partial class TakeableObject : TouchableElement
     /// <summary>Own scale back, collider on, detached: another element takes the object over.</summary>
     public void ResetScale() => RestoreFromHand();
 
-    /// <summary>The carrier hides: no release button.</summary>
+    /// <summary>The carrier hides with the object; the release button goes while it is hidden.</summary>
     public virtual void OnEnterHide()
     {
-        if (carrier != null)
-            carrier.showReleaseButton = false;
     }
 
-    /// <summary>The carrier leaves its hiding place: the release button again.</summary>
+    /// <summary>The carrier leaves its hiding place with the object; the release button comes back.</summary>
     public virtual void OnExitHide()
     {
-        if (carrier != null)
-            carrier.showReleaseButton = true;
     }
 
     public virtual void ReleaseOnDied()

@@ -7,8 +7,8 @@ namespace Vespers.Game.Player;
 /// <summary>The hand: taking an object, holding it in view every frame, dropping it where there is room.</summary>
 public abstract partial class MyController
 {
-    /// <summary>The HUD shows the release button.</summary>
-    public bool showReleaseButton;
+    /// <summary>The HUD shows the release button: something is carried, and the body is neither blocked nor hidden.</summary>
+    public bool showReleaseButton => hasObjectOnHand && !blocked && !isHidden;
 
     /// <summary>Where the view is: the camera's transform, or the body when it has none.</summary>
     public Transform ViewTransform => movement?.view ?? cam ?? transform;
@@ -29,7 +29,6 @@ public abstract partial class MyController
             t.SetParent(objectPosition, false);
         t.localScale = new Vector3(TakeableObject.TakenScale);
         HoldInView(obj);
-        showReleaseButton = !isHidden;
         SoundManager.PlaySound("grab");
     }
 
@@ -57,7 +56,6 @@ public abstract partial class MyController
     {
         objectOnHand = null;
         hasObjectOnHand = false;
-        showReleaseButton = false;
     }
 
     protected override void LateUpdate()

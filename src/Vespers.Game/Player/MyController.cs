@@ -106,7 +106,6 @@ public abstract partial class MyController : Behaviour
             movement.enabled = false;
         blocked = true;
         HideInteraction();
-        showReleaseButton = false;
     }
 
     /// <summary>Stops the body for a death, a cinematic or an escape.</summary>
@@ -120,7 +119,6 @@ public abstract partial class MyController : Behaviour
         }
         blocked = true;
         HideInteraction();
-        showReleaseButton = false;
     }
 
     /// <summary>Nothing is offered: no action, no marker.</summary>

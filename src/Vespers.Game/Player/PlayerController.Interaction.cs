@@ -23,7 +23,7 @@ public sealed partial class PlayerController
         }
         if (TutorialHoldsInteraction())
             return false;
-        var element = hit.collider.GetComponent<TouchableElement>();
+        var element = OfferedBy(hit.collider);
         if (element == null || !element.interactuable)
         {
             HideInteraction();
@@ -31,6 +31,13 @@ public sealed partial class PlayerController
         }
         Offer(element);
         return true;
+    }
+
+    /// <summary>The element a hit collider stands for: its own, or the item an extra collider of an object belongs to.</summary>
+    private static TouchableElement? OfferedBy(Collider collider)
+    {
+        var element = collider.GetComponent<TouchableElement>();
+        return element is TakeableColliderBehaviour { item: { } item } ? item : element;
     }
 
     private void Offer(TouchableElement element)
@@ -67,7 +74,15 @@ public sealed partial class PlayerController
     private static string DisplayName()
         => (VariablesGlobales.ownName ? VariablesGlobales.playerOwnName : VariablesGlobales.randomName) ?? string.Empty;
 
-    private static bool HasInteractionTag(GameObject go) => Array.Exists(InteractionTags, go.CompareTag);
+    private static bool HasInteractionTag(GameObject go)
+    {
+        foreach (string tag in InteractionTags)
+        {
+            if (go.CompareTag(tag))
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>The tutorial's say in the ray: true while it holds interaction back (below its step 3). No tutorial runs yet.</summary>
     private static bool TutorialHoldsInteraction() => false;

@@ -132,6 +132,7 @@ public sealed class CarryTests
         room.Take(crate);
         room.Child.BlockPlayer();
 
+        Assert.False(room.Child.showReleaseButton);
         Assert.False(room.Child.OnReleaseItem());
         Assert.Same(crate, room.Child.objectOnHand);
     }

@@ -71,6 +71,22 @@ public sealed class RayTests
     }
 
     [Fact]
+    public void An_extra_collider_of_an_object_offers_the_object_itself()
+    {
+        using var room = new ItemRoom();
+        var crate = room.Crate(new Vector3(3f, 0.06f, 0f));
+        var handle = Element(room, "Takeable", "");
+        var extra = handle.gameObject.AddComponent<TakeableColliderBehaviour>();
+        extra.item = crate;
+        Object.Destroy(handle);
+
+        room.Tick();
+
+        Assert.Same(crate, room.Child.current);
+        Assert.Equal("Coin", room.Child.currentLabelText);
+    }
+
+    [Fact]
     public void Nothing_is_offered_beyond_reach()
     {
         using var room = new ItemRoom();
