@@ -68,7 +68,7 @@ public sealed class ItemRoom : IDisposable
         var crate = go.AddComponent<TakeableObject>();
         crate.id = id;
         crate.labelName = label;
-        crate.actionName = "take_action";
+        crate.actionName = "action_take";
         crate.fallSound = fallSound;
         crate.enableLogs = true;
         Host.Step(Frame);

@@ -104,7 +104,7 @@ public sealed class RayTests
         box.tag = tag;
         var element = box.gameObject.AddComponent<TouchableElement>();
         element.labelName = label;
-        element.actionName = "take_action";
+        element.actionName = "action_take";
         return element;
     }
 }

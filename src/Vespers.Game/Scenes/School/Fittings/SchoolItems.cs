@@ -10,7 +10,7 @@ namespace Vespers.Game.Scenes.School.Fittings;
 public static class SchoolItems
 {
     /// <summary>Action term offered for every carryable object.</summary>
-    public const string TakeTerm = "take_action";
+    public const string TakeTerm = "action_take";
 
     /// <summary>Landing sound of small objects.</summary>
     public const string DropSound = "caer_objeto_03";
