@@ -34,4 +34,21 @@ public sealed class HandTests
         Assert.True(room.Sounds.Contains(sound));
         Assert.Equal(!withKey, padlock.interactuable);
     }
+
+    [Theory]
+    [InlineData("", true, true)]
+    [InlineData("need_master_key", false, false)]
+    public void A_message_element_plays_its_sound_only_when_asked(string key, bool playSound, bool played)
+    {
+        using var room = new ItemRoom();
+        var note = ItemRoom.Box("note", new Vector3(0f, 1.2f, 3f), new Vector3(0.1f)).gameObject.AddComponent<TouchableMessage>();
+        note.key = key;
+        note.playSound = playSound;
+        note.sound = "set_recipe";
+        room.Host.Step(ItemRoom.Frame);
+
+        note.Touched(true, false, null);
+
+        Assert.Equal(played, room.Sounds.Contains("set_recipe"));
+    }
 }
