@@ -102,9 +102,12 @@ public sealed partial class PlayerController : MyController
         if (blocked)
         {
             fireCOllisionAmount = 0;
+            HideInteraction();
             return;
         }
         fireCOllisionAmount = Math.Clamp(fireCOllisionAmount - 1, 0, 10);
+        if (!CheckInteraction())
+            return;
         if (!isHidden)
             UpdateWalking();
     }

@@ -2,6 +2,7 @@ using Vespers.Game.Adversaries;
 using Vespers.Game.Core;
 using Vespers.Game.Narrative;
 using Vespers.Game.Scenes.Player;
+using Vespers.Game.Scenes.School.Fittings;
 using Vespers.Game.World;
 
 namespace Vespers.Game.Scenes.School;
@@ -11,7 +12,7 @@ public static class SchoolScene
 {
     public static void Build(Scene scene)
     {
-        SchoolLevel.Build();
+        SchoolItems.Build(SchoolLevel.Build());
         var eyes = BuildChild();
         BuildManagers(eyes);
         SchoolHud.Build();
