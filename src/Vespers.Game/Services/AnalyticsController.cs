@@ -43,4 +43,11 @@ public sealed class AnalyticsController : Behaviour
     public void OnGameOver()
     {
     }
+
+    /// <summary>A puzzle of the school was solved (or one of its steps, by number); recorded nowhere yet.</summary>
+    public void OnSolvePuzzle(string puzzleName, int step)
+    {
+        if (enableLogs)
+            Debug.Log($"On Solve Puzzle {puzzleName} {step}");
+    }
 }

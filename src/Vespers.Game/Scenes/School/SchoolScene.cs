@@ -18,6 +18,7 @@ public static class SchoolScene
         SchoolHud.Build();
         Fittings.SchoolBodies.Build();
         SchoolGuidance.Build();
+        Fittings.SchoolEscapeRoute.Build();
     }
 
     private static Transform BuildChild()
