@@ -11,7 +11,7 @@ public static class SchoolScene
 {
     public static void Build(Scene scene)
     {
-        SchoolLevel.Build();
+        Fittings.SchoolHides.Build(SchoolLevel.Build());
         var eyes = BuildChild();
         BuildManagers(eyes);
         SchoolHud.Build();
