@@ -55,6 +55,10 @@ public static class SchoolHides
             ClosedPlace($"{anchor.name}_Hide", a.position, a.rotation, anchor.point, ShellOf(anchor, looks), root);
     }
 
+    /// <summary>The door and inner volume of a metal locker standing at <paramref name="at"/> facing <paramref name="yaw"/>; the shell is the locker prefab's.</summary>
+    public static HiddenTrigger Locker(Transform parent, string name, Vector3 at, float yaw, Vector3 nunSpot)
+        => ClosedPlace(name, at, Quat.Euler(0f, yaw, 0f), nunSpot, Shell.Of(LockerSize, Leaves.Locker, new Looks().locker), parent);
+
     private static Shell ShellOf(Anchor anchor, Looks looks)
     {
         if (anchor.kind == AnchorKind.Wardrobe)
@@ -65,7 +69,7 @@ public static class SchoolHides
         return Shell.Of(LockerSize, Leaves.Locker, material);
     }
 
-    private static void ClosedPlace(string name, Vector3 at, Quaternion rotation, Vector3 nunSpot, Shell shell, Transform root)
+    private static HiddenTrigger ClosedPlace(string name, Vector3 at, Quaternion rotation, Vector3 nunSpot, Shell shell, Transform root)
     {
         var place = new GameObject(name, root).transform;
         place.SetPositionAndRotation(at, rotation);
@@ -93,7 +97,9 @@ public static class SchoolHides
         var box = volume.AddComponent<BoxCollider>();
         box.isTrigger = true;
         box.size = new Vector3(shell.width - 0.12f, 1.8f, inner);
-        volume.AddComponent<HiddenTrigger>().door = door;
+        var trigger = volume.AddComponent<HiddenTrigger>();
+        trigger.door = door;
+        return trigger;
     }
 
     /// <summary>A door leaf hung on its hinge at <paramref name="hinge"/>, reaching <paramref name="width"/> towards <paramref name="side"/> (+1 right, −1 left).</summary>
@@ -118,25 +124,32 @@ public static class SchoolHides
     }
 
     private static void OpenPlace(Anchor anchor, Transform root)
+        => Nook(root, $"{anchor.name}_Hide", anchor.transform.position, anchor.transform.rotation, anchor.size, anchor.point);
+
+    /// <summary>
+    /// A doorless hiding place: the view from <paramref name="camera"/> along <paramref name="view"/>, the nook's
+    /// box of <paramref name="size"/> around the camera, and the discover point on the floor. The hide button is
+    /// offered a little around the nook and around the discover point, from the floor to two metres up.
+    /// </summary>
+    public static FastHide Nook(Transform parent, string name, Vector3 camera, Quaternion view, Vector3 size, Vector3 discover)
     {
-        var a = anchor.transform;
-        var spot = anchor.point;
         var reach = new Vector3(OfferReach, 0f, OfferReach);
         var around = new Vector3(DiscoverReach, 0f, DiscoverReach);
-        var min = Vector3.Min(a.position - anchor.size / 2f - reach, spot - around);
-        var max = Vector3.Max(a.position + anchor.size / 2f + reach, spot + around);
-        min.Y = spot.Y;
-        max.Y = Math.Max(max.Y, spot.Y + 2f);
+        var min = Vector3.Min(camera - size / 2f - reach, discover - around);
+        var max = Vector3.Max(camera + size / 2f + reach, discover + around);
+        min.Y = discover.Y;
+        max.Y = Math.Max(max.Y, discover.Y + 2f);
 
-        var go = new GameObject($"{anchor.name}_Hide", root) { layer = GameLayers.Trigger };
+        var go = new GameObject(name, parent) { layer = GameLayers.Trigger };
         go.transform.position = (min + max) / 2f;
         var box = go.AddComponent<BoxCollider>();
         box.isTrigger = true;
         box.size = max - min;
         var hide = go.AddComponent<FastHide>();
         hide.volume = box;
-        hide.camPosition = Marker("CamPosition", go.transform, a.position, a.rotation);
-        hide.nunPositionDiscover = Marker("NunPositionDiscover", go.transform, spot, a.rotation);
+        hide.camPosition = Marker("CamPosition", go.transform, camera, view);
+        hide.nunPositionDiscover = Marker("NunPositionDiscover", go.transform, discover, view);
+        return hide;
     }
 
     private static Transform Marker(string name, Transform parent, Vector3 at, Quaternion rotation)
