@@ -9,7 +9,7 @@ namespace Vespers.Game.Scenes.School.Fittings;
 /// Fits the school's hiding places on their anchors: a door and an inner volume on every locker, wardrobe and
 /// toilet stall, and an offer volume with its view point and discover point on every doorless place.
 /// </summary>
-public static class SchoolHides
+public static partial class SchoolHides
 {
     /// <summary>How much of a cabinet's depth at the front the inner volume leaves out, so a child outside never counts as inside.</summary>
     public const float FrontClearance = 0.25f;
@@ -40,6 +40,7 @@ public static class SchoolHides
             else if (anchor.kind is AnchorKind.Locker or AnchorKind.Wardrobe)
                 ClosedPlaces(anchor, root, looks);
         }
+        ExtraPlaces(root, looks);
     }
 
     private static void ClosedPlaces(Anchor anchor, Transform root, Looks looks)
@@ -77,9 +78,9 @@ public static class SchoolHides
         OpenCloseBehaviour door;
         if (shell.leaves == Leaves.Wardrobe)
         {
-            const float gap = 0.015f;
-            door = Leaf("DoorLeft", place, new Vector3(-hx, 0f, hz), hx - gap / 2f, shell.height, 0f, 1f, shell);
-            var right = Leaf("DoorRight", place, new Vector3(hx, 0f, hz), hx - gap / 2f, shell.height, 0f, -1f, shell);
+            const float crack = 0.0075f;
+            door = Leaf("DoorLeft", place, new Vector3(-hx, 0f, hz), hx, shell.height, 0f, 1f, shell, crack);
+            var right = Leaf("DoorRight", place, new Vector3(hx, 0f, hz), hx, shell.height, 0f, -1f, shell, crack);
             door.multipleDoors.Add(right);
             right.multipleDoors.Add(door);
         }
@@ -102,16 +103,21 @@ public static class SchoolHides
         return trigger;
     }
 
-    /// <summary>A door leaf hung on its hinge at <paramref name="hinge"/>, reaching <paramref name="width"/> towards <paramref name="side"/> (+1 right, −1 left).</summary>
-    private static OpenCloseBehaviour Leaf(string name, Transform place, Vector3 hinge, float width, float height, float bottom, float side, Shell shell)
+    /// <summary>
+    /// A door leaf hung on its hinge at <paramref name="hinge"/>, reaching <paramref name="width"/> towards
+    /// <paramref name="side"/> (+1 right, −1 left); its boards stop <paramref name="crack"/> short of the free
+    /// edge, while its collider reaches as far past it, so that two leaves overlap and nothing sees through the crack.
+    /// </summary>
+    private static OpenCloseBehaviour Leaf(string name, Transform place, Vector3 hinge, float width, float height, float bottom, float side, Shell shell, float crack = 0f)
     {
         var go = new GameObject(name, place) { layer = GameLayers.Doors, tag = "Touchable" };
         go.transform.localPosition = hinge;
         go.transform.localRotation = Quaternion.Identity;
         var box = go.AddComponent<BoxCollider>();
-        box.center = new Vector3(side * width / 2f, bottom + height / 2f, LeafLook.Thickness / 2f);
-        box.size = new Vector3(width, height, LeafLook.Thickness);
-        var look = new LeafLook(go.transform, side, width, shell.material);
+        float reach = width + crack;
+        box.center = new Vector3(side * reach / 2f, bottom + height / 2f, LeafLook.Thickness / 2f);
+        box.size = new Vector3(reach, height, LeafLook.Thickness);
+        var look = new LeafLook(go.transform, side, width - crack, shell.material);
         if (shell.leaves == Leaves.Stall)
             look.Panel(bottom, bottom + height);
         else
@@ -166,5 +172,8 @@ public static class SchoolHides
         public readonly Material wardrobe = Palette.Floorboards(new Color(0.25f, 0.16f, 0.11f));
         public readonly Material larder = Palette.Wood();
         public readonly Material stall = Palette.PaintedMetal(new Color(0.7f, 0.7f, 0.68f));
+        public readonly Material rust = Palette.PaintedMetal(new Color(0.4f, 0.24f, 0.15f));
+        public readonly Material tarp = Palette.Fabric(new Color(0.35f, 0.12f, 0.12f));
+        public readonly Material rod = Palette.Metal();
     }
 }
