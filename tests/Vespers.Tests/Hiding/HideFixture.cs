@@ -82,6 +82,8 @@ public sealed class HideFixture : IDisposable
         var level = new GameObject("Level").transform;
         Prefabs.Locker("LockerShell", LockerAt, 90f, Palette.Metal(), level);
         Locker = SchoolHides.Locker(level, "Locker", LockerAt, 90f, LockerNunSpot);
+        // The tests set the door's state by hand and its leaf never swings: out of the way, it would shove the child.
+        Locker.door!.GetComponent<BoxCollider>()!.enabled = false;
         Nook = SchoolHides.Nook(level, "Nook", NookCamera, NookView, new Vector3(0.9f, 0.3f, 1.9f), NookDiscover);
 
         Nuns = new GameObject("NunsManager").AddComponent<NunsManager>();

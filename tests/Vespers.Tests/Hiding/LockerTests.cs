@@ -57,16 +57,18 @@ public sealed class LockerTests : IDisposable
         Assert.False(scene.Locker.updatedOnClose);
     }
 
-    [Fact]
-    public void A_child_standing_in_front_of_the_locker_is_not_hidden_by_its_door()
+    [Theory]
+    [InlineData(0.3f, true)]
+    [InlineData(0.1f, false)]
+    [InlineData(-0.25f, false)]
+    public void Only_a_child_wholly_behind_the_door_line_is_hidden_by_the_door(float behindDoorLine, bool hidden)
     {
         scene.Door.state = openState.OPENED;
-        scene.Place(HideFixture.LockerAt + new Vector3(0.6f, 0f, 0f));
+        scene.Place(HideFixture.LockerAt + new Vector3(0.35f - behindDoorLine, 0.06f, 0f));
         scene.Door.state = openState.CLOSING;
         scene.RunFor(0.2f);
 
-        Assert.False(scene.Child.isHidden);
-        Assert.Null(scene.Child.currentHide);
+        Assert.Equal(hidden, scene.Child.isHidden);
     }
 
     [Fact]

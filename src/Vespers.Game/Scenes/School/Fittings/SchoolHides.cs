@@ -11,8 +11,8 @@ namespace Vespers.Game.Scenes.School.Fittings;
 /// </summary>
 public static partial class SchoolHides
 {
-    /// <summary>How much of a cabinet's depth at the front the inner volume leaves out, so a child outside never counts as inside.</summary>
-    public const float FrontClearance = 0.25f;
+    /// <summary>How much of a cabinet's depth at the front the inner volume leaves out: only a child wholly behind the door line counts as inside.</summary>
+    public const float FrontClearance = 0.4f;
 
     /// <summary>How far around a doorless place, and around its discover point, the hide button is offered.</summary>
     public const float OfferReach = 0.15f;
