@@ -34,8 +34,7 @@ public abstract partial class MyController
     {
         isHidden = true;
         hiddenTimes++;
-        StopBreathing();
-        breathing = StartCoroutine(Breathing());
+        StartBreathing();
         hidden?.TransitionTo(HideMixSeconds);
         HiddenElement.MainNun?.FinishPersecutionMusic();
     }
@@ -60,6 +59,13 @@ public abstract partial class MyController
                 breath = SoundManager.PlaySound3DFollowTransform(BreathSound, transform).ActingVariation;
             yield return new WaitForSeconds(Random.Range(1.5f, 2f));
         }
+    }
+
+    /// <summary>Starts <see cref="Breathing"/> afresh, as when control comes back to a child still hidden.</summary>
+    public void StartBreathing()
+    {
+        StopBreathing();
+        breathing = StartCoroutine(Breathing());
     }
 
     private void StopBreathing()
