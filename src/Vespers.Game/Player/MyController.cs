@@ -68,8 +68,6 @@ public abstract partial class MyController : Behaviour
 
     public bool blocked;
 
-    public bool isHidden;
-
     public bool dead;
 
     /// <summary>A jump over an obstacle runs: no gravity and no standing up.</summary>
@@ -127,11 +125,6 @@ public abstract partial class MyController : Behaviour
         hasTouchableInFront = false;
         showInteractionMarker = false;
     }
-
-    public bool IsHidden() => isHidden;
-
-    /// <summary>Steps out of the hiding place the body is in, if any.</summary>
-    public virtual void LeaveHide() => isHidden = false;
 
     /// <summary>The slow tick of the body, every 0.3 s.</summary>
     public virtual void DoUpdate()

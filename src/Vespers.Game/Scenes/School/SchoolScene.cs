@@ -12,7 +12,9 @@ public static class SchoolScene
 {
     public static void Build(Scene scene)
     {
-        SchoolItems.Build(SchoolLevel.Build());
+        var school = SchoolLevel.Build();
+        Fittings.SchoolHides.Build(school);
+        SchoolItems.Build(school);
         var eyes = BuildChild();
         BuildManagers(eyes);
         SchoolHud.Build();
