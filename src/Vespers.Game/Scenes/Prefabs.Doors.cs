@@ -39,6 +39,8 @@ public static partial class Prefabs
             Box("Knob", new Vector3(width - 0.12f, 1.0f, side * (LeafThickness / 2f + 0.03f)), new Vector3(0.06f, 0.06f, 0.06f), Knob, hinge, isStatic: false);
 
         door.type = objectType.DOOR;
+        door.labelName = "door_name";
+        door.actionName = "door_action";
         door.trans = hinge;
         door.rotationClosed = Vector3.Zero;
         door.rotationOpened = new Vector3(0f, 90f, 0f);
@@ -61,6 +63,8 @@ public static partial class Prefabs
         var door = Leaf<T>(Box("Leaf", new Vector3(size.X / 2f, size.Y / 2f, 0f), new Vector3(size.X - 0.02f, size.Y - 0.04f, 0.03f), material, hinge, isStatic: false), GameLayers.Doors);
         Box("Handle", new Vector3(size.X - 0.08f, size.Y * 0.5f, 0.035f), new Vector3(0.03f, 0.16f, 0.03f), Knob, hinge, isStatic: false);
         door.type = objectType.LOCKER;
+        door.labelName = "locker_name";
+        door.actionName = "door_action";
         door.trans = hinge;
         door.rotationOpened = new Vector3(0f, -100f, 0f);
         door.audioOpen = "door_old";
@@ -92,6 +96,8 @@ public static partial class Prefabs
         var front = Leaf<T>(Box("Front", new Vector3(hz - t, 0f, 0f), new Vector3(0.02f, size.Y + 0.02f, size.X + 0.02f), material, box, isStatic: false), GameLayers.Touchable);
         Box("Pull", new Vector3(hz + 0.01f, 0f, 0f), new Vector3(0.02f, 0.025f, 0.1f), Knob, box, isStatic: false);
         front.type = objectType.DRAWER;
+        front.labelName = "drawer_name";
+        front.actionName = "door_action";
         front.trans = box;
         front.closedHeight = 0f;
         front.openedHeight = size.Z * 0.75f;
@@ -111,6 +117,8 @@ public static partial class Prefabs
         var door = Leaf<T>(Box("Leaf", new Vector3(0f, -0.03f, size.Z / 2f), new Vector3(size.X, 0.06f, size.Z), material, hinge, isStatic: false), GameLayers.Doors);
         Box("Ring", new Vector3(0f, 0.01f, size.Z - 0.12f), new Vector3(0.12f, 0.02f, 0.04f), Knob, hinge, isStatic: false);
         door.type = objectType.TRAP_DOOR;
+        door.labelName = "hatch_name";
+        door.actionName = "door_action";
         door.trans = hinge;
         door.rotationOpened = new Vector3(-100f, 0f, 0f);
         door.audioOpen = "wood_trapdoor";

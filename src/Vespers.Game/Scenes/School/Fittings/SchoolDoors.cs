@@ -1,0 +1,138 @@
+using Vespers.Engine.Navigation;
+using Vespers.Game.Core;
+using Vespers.Game.Interaction;
+using Vespers.Game.World;
+
+namespace Vespers.Game.Scenes.School.Fittings;
+
+/// <summary>
+/// Hangs the school's doors, locker doors, drawers and hatches on their anchors, sets their starting states and locks,
+/// and lists the doors for the nuns. Drawer slots are moved into their drawers, so run this before the items are placed.
+/// </summary>
+public static partial class SchoolDoors
+{
+    public static void Build()
+    {
+        var anchors = Object.FindObjectsOfType<Anchor>();
+        var look = new DoorLooks();
+        var nav = NavService.current.settings;
+        nav.walkableMask &= ~GameLayers.Mask(GameLayers.Doors);
+        nav.obstacleMask &= ~GameLayers.Mask(GameLayers.Doors);
+
+        var manager = new GameObject("DoorsManager").AddComponent<DoorsManager>();
+        var built = new Dictionary<string, OpenCloseBehaviour>();
+        foreach (var anchor in anchors)
+        {
+            var element = anchor.kind switch
+            {
+                AnchorKind.Door => HangDoor(anchor, look),
+                AnchorKind.Locker or AnchorKind.Wardrobe => HangLocker(anchor, look),
+                AnchorKind.Drawer => FitDrawer(anchor, look),
+                AnchorKind.TrapDoor => FitHatch(anchor, look),
+                AnchorKind.Window => FitWindow(anchor, look),
+                _ => null,
+            };
+            if (element == null)
+                continue;
+            element.place = anchor.place;
+            built[anchor.name] = element;
+            if (anchor.kind == AnchorKind.Door)
+                manager.doors.Add(element);
+        }
+        FitSetPieces(anchors, built, look);
+    }
+
+    private static OpenCloseBehaviour? HangDoor(Anchor anchor, DoorLooks look)
+    {
+        if (anchor.name == "MausoleumDoor")
+            return null;
+        var lockSpec = DoorLock.For(anchor.name);
+        var leaf = lockSpec.leaf switch
+        {
+            DoorLeaf.Pink => look.pink,
+            DoorLeaf.Black => look.black,
+            DoorLeaf.Metal => look.metal,
+            _ => look.wood,
+        };
+        var parent = anchor.transform.parent;
+        var at = anchor.transform.position;
+        float yaw = anchor.transform.eulerAngles.Y;
+        float width = anchor.size.X > 0f ? anchor.size.X : 1f;
+        OpenCloseBehaviour door = anchor.name switch
+        {
+            "ClockDoor" => Prefabs.Door<ClockDoorBehaviour>(anchor.name + "Leaf", at, yaw, width, leaf, look.frame, parent),
+            "SecretDoor" => Prefabs.Door<SecretDoorBehaviour>(anchor.name + "Leaf", at, yaw, width, look.panelling, look.panelling, parent),
+            _ => Prefabs.Door(anchor.name + "Leaf", at, yaw, width, leaf, look.frame, parent),
+        };
+        lockSpec.Apply(door);
+        if (lockSpec.state == openState.CLOSED)
+            AddDoorTrigger(door, width);
+        return door;
+    }
+
+    /// <summary>A volume around the doorway: a wandering nun leaving it may shut the door behind her.</summary>
+    private static void AddDoorTrigger(OpenCloseBehaviour door, float width)
+    {
+        var root = door.transform.parent!.parent!;
+        var go = new GameObject("DoorTrigger", root);
+        go.transform.localPosition = new Vector3(0f, 1f, 0f);
+        go.transform.localRotation = Quaternion.Identity;
+        go.layer = GameLayers.Trigger;
+        var box = go.AddComponent<BoxCollider>();
+        box.size = new Vector3(width + 0.6f, 2f, 3f);
+        box.isTrigger = true;
+        go.AddComponent<DoorTrigger>();
+    }
+
+    private static OpenCloseBehaviour HangLocker(Anchor anchor, DoorLooks look)
+    {
+        var size = anchor.size;
+        float yaw = anchor.transform.eulerAngles.Y;
+        bool sideways = anchor.kind == AnchorKind.Locker && MathF.Abs(MathF.Sin(yaw * MathF.PI / 180f)) > 0.5f;
+        if (sideways)
+            size = new Vector3(size.Z, size.Y, size.X);
+        var material = anchor.kind == AnchorKind.Wardrobe ? look.wood : look.locker;
+        var parent = anchor.transform.parent;
+        var at = anchor.transform.position;
+        if (size.X < 1.3f || size.Z > 1f)
+            return Labelled(Prefabs.LockerDoor(anchor.name + "Door", at, yaw, size, material, parent), anchor);
+
+        var half = new Vector3(size.X / 2f, size.Y, size.Z);
+        var right = anchor.transform.right * (size.X / 4f);
+        var first = Prefabs.LockerDoor(anchor.name + "DoorA", at - right, yaw, half, material, parent);
+        var second = Prefabs.LockerDoor(anchor.name + "DoorB", at + right, yaw, half, material, parent);
+        first.multipleDoors.Add(second);
+        second.multipleDoors.Add(first);
+        second.place = anchor.place;
+        Labelled(second, anchor);
+        return Labelled(first, anchor);
+    }
+
+    private static OpenCloseBehaviour Labelled(OpenCloseBehaviour door, Anchor anchor)
+    {
+        if (anchor.kind == AnchorKind.Wardrobe)
+            door.labelName = "wardrobe_name";
+        return door;
+    }
+
+    /// <summary>A drawer around a drawer slot; the slot rides in the drawer.</summary>
+    private static OpenCloseBehaviour FitDrawer(Anchor anchor, DoorLooks look)
+    {
+        var size = new Vector3(anchor.size.X, MathF.Min(anchor.size.Y, 0.16f), anchor.size.Z);
+        var centre = anchor.transform.position + new Vector3(0f, size.Y / 2f - 0.02f, 0f);
+        var drawer = Prefabs.Drawer(anchor.name + "Drawer", centre, anchor.transform.eulerAngles.Y, size, look.wood, anchor.transform.parent);
+        anchor.transform.SetParent(drawer.trans, true);
+        return drawer;
+    }
+
+    private static OpenCloseBehaviour? FitHatch(Anchor anchor, DoorLooks look)
+    {
+        if (anchor.name == "ManholeBoard")
+            return null;
+        bool wooden = anchor.name.StartsWith("Wooden", StringComparison.Ordinal);
+        var hatch = Prefabs.Hatch(anchor.name + "Hatch", anchor.transform.position, anchor.transform.eulerAngles.Y, anchor.size, wooden ? look.wood : look.metal, anchor.transform.parent);
+        if (!wooden)
+            hatch.audioOpen = "fall_metal_trapdoor_touch";
+        return hatch;
+    }
+}
