@@ -248,12 +248,14 @@ public sealed class GameHost : IDisposable
         }
     }
 
+    /// <summary>Runs the systems of one phase. A system may be added while they run (a service made on first use, say
+    /// by a sound played from a tween's end): it joins this pass if its phase matches.</summary>
     private void RunSystems(FramePhase phase)
     {
-        foreach (var system in systems)
+        for (int i = 0; i < systems.Count; i++)
         {
-            if (system.Phase == phase)
-                system.Run(this);
+            if (systems[i].Phase == phase)
+                systems[i].Run(this);
         }
     }
 

@@ -43,6 +43,7 @@ public static partial class Prefabs
         latch.GetComponent<MeshRenderer>()!.enabled = false;
         Box("Handle", new Vector3(0f, -size.Y / 2f + 0.12f, -0.15f), new Vector3(0.14f, 0.03f, 0.03f), Knob, root, isStatic: false);
         latch.type = objectType.WINDOW;
+        latch.closedHeight = latch.openedHeight = latch.transform.position.Y;
         latch.maxHearDistance = 0f;
         return latch;
     }
