@@ -19,10 +19,11 @@ public static partial class Prefabs
 
     /// <summary>
     /// A hinged door filling an opening <paramref name="width"/> wide and 2.2 m high: a frame proud of the wall, a
-    /// leaf on a hinge at its left edge that swings 90° back into the side behind it, knobs on both faces, a
-    /// navigation cut over the open leaf (never over the doorway) and the nun's two standing points.
+    /// leaf on a hinge at its left edge that swings 90° into the side behind it (in front with
+    /// <paramref name="opensForward"/>), knobs on both faces, a navigation cut over the open leaf (never over the
+    /// doorway) and the nun's two standing points.
     /// </summary>
-    public static T Door<T>(string name, Vector3 at, float yaw, float width, Material leaf, Material frame, Transform? parent = null)
+    public static T Door<T>(string name, Vector3 at, float yaw, float width, Material leaf, Material frame, Transform? parent = null, bool opensForward = false)
         where T : OpenCloseBehaviour, new()
     {
         const float height = 2.2f;
@@ -43,7 +44,7 @@ public static partial class Prefabs
         door.actionName = "door_action";
         door.trans = hinge;
         door.rotationClosed = Vector3.Zero;
-        door.rotationOpened = new Vector3(0f, 90f, 0f);
+        door.rotationOpened = new Vector3(0f, opensForward ? -90f : 90f, 0f);
         door.audioOpen = "door_wood_open";
         door.audioClose = "door_wood_close";
         door.actionTime = 0.6f;
@@ -127,8 +128,8 @@ public static partial class Prefabs
         return door;
     }
 
-    public static OpenCloseBehaviour Door(string name, Vector3 at, float yaw, float width, Material leaf, Material frame, Transform? parent = null)
-        => Door<OpenCloseBehaviour>(name, at, yaw, width, leaf, frame, parent);
+    public static OpenCloseBehaviour Door(string name, Vector3 at, float yaw, float width, Material leaf, Material frame, Transform? parent = null, bool opensForward = false)
+        => Door<OpenCloseBehaviour>(name, at, yaw, width, leaf, frame, parent, opensForward);
 
     public static OpenCloseBehaviour LockerDoor(string name, Vector3 at, float yaw, Vector3 size, Material material, Transform? parent = null)
         => LockerDoor<OpenCloseBehaviour>(name, at, yaw, size, material, parent);

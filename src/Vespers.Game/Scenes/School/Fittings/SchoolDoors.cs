@@ -15,6 +15,7 @@ public static partial class SchoolDoors
     {
         var anchors = Object.FindObjectsOfType<Anchor>();
         var look = new DoorLooks();
+        var kinds = anchors.Where(a => a.kind == AnchorKind.PlaceCentre).GroupBy(a => a.place).ToDictionary(g => g.Key, g => g.First().placeKind);
         var nav = NavService.current.settings;
         nav.walkableMask &= ~GameLayers.Mask(GameLayers.Doors);
         nav.obstacleMask &= ~GameLayers.Mask(GameLayers.Doors);
@@ -25,7 +26,7 @@ public static partial class SchoolDoors
         {
             var element = anchor.kind switch
             {
-                AnchorKind.Door => HangDoor(anchor, look),
+                AnchorKind.Door => HangDoor(anchor, look, OpensForward(anchor, kinds)),
                 AnchorKind.Locker or AnchorKind.Wardrobe => HangLocker(anchor, look),
                 AnchorKind.Drawer => FitDrawer(anchor, look),
                 AnchorKind.TrapDoor => FitHatch(anchor, look),
@@ -42,7 +43,11 @@ public static partial class SchoolDoors
         FitSetPieces(anchors, built, look);
     }
 
-    private static OpenCloseBehaviour? HangDoor(Anchor anchor, DoorLooks look)
+    /// <summary>A door between a corridor and a room swings into the room, so an open leaf never narrows the corridor.</summary>
+    private static bool OpensForward(Anchor door, Dictionary<string, PlaceKind> kinds)
+        => kinds.GetValueOrDefault(door.place) == PlaceKind.Common && kinds.GetValueOrDefault(door.otherPlace) != PlaceKind.Common;
+
+    private static OpenCloseBehaviour? HangDoor(Anchor anchor, DoorLooks look, bool opensForward)
     {
         if (anchor.name == "MausoleumDoor")
             return null;
@@ -60,9 +65,9 @@ public static partial class SchoolDoors
         float width = anchor.size.X > 0f ? anchor.size.X : 1f;
         OpenCloseBehaviour door = anchor.name switch
         {
-            "ClockDoor" => Prefabs.Door<ClockDoorBehaviour>(anchor.name + "Leaf", at, yaw, width, leaf, look.frame, parent),
-            "SecretDoor" => Prefabs.Door<SecretDoorBehaviour>(anchor.name + "Leaf", at, yaw, width, look.panelling, look.panelling, parent),
-            _ => Prefabs.Door(anchor.name + "Leaf", at, yaw, width, leaf, look.frame, parent),
+            "ClockDoor" => Prefabs.Door<ClockDoorBehaviour>(anchor.name + "Leaf", at, yaw, width, leaf, look.frame, parent, opensForward),
+            "SecretDoor" => Prefabs.Door<SecretDoorBehaviour>(anchor.name + "Leaf", at, yaw, width, look.panelling, look.panelling, parent, opensForward),
+            _ => Prefabs.Door(anchor.name + "Leaf", at, yaw, width, leaf, look.frame, parent, opensForward),
         };
         lockSpec.Apply(door);
         if (lockSpec.state == openState.CLOSED)
