@@ -33,23 +33,23 @@ public sealed class SchoolDoorsTests : IClassFixture<SchoolWorld>
         Assert.All(Doors.doors, d => Assert.Equal(2, d.openPositionForEnemie.Count));
     }
 
-    public static TheoryData<string, openState, int, int, bool> Locks => new()
+    public static TheoryData<string, openState, int, int, bool, bool> Locks => new()
     {
-        { "StartRoomDoorLeaf", openState.CLOSED, 0, 0, true },
-        { "SecretaryDoorLeaf", openState.CLOSED_FOREVER, 0, 0, true },
-        { "LaundryDoorLeaf", openState.CLOSED_BY_KEY, 0, 0, true },
-        { "HeadsRoomDoorLeaf", openState.CLOSED_FOREVER, 0, 0, true },
-        { "BlackDoorLeaf", openState.CLOSED_FOREVER, 0, OpenCloseBehaviour.BlackKeyItem, true },
-        { "PinkDoorLeaf", openState.CLOSED_FOREVER, 0, OpenCloseBehaviour.PinkKeyItem, true },
-        { "KeypadDoorLeaf", openState.CLOSED_BY_KEY, OpenCloseBehaviour.CodeDoorId, 0, false },
-        { "ClockDoorLeaf", openState.CLOSED_BY_KEY, OpenCloseBehaviour.PuzzleDoorId, 0, false },
-        { "CodeLockerDoor", openState.CLOSED_BY_KEY, 0, OpenCloseBehaviour.LockerCodeItem, false },
-        { "PaintPotClosetDoor", openState.CLOSED_BY_KEY, 0, 0, false },
+        { "StartRoomDoorLeaf", openState.CLOSED, 0, 0, true, true },
+        { "SecretaryDoorLeaf", openState.CLOSED_FOREVER, 0, 0, true, false },
+        { "LaundryDoorLeaf", openState.CLOSED_BY_KEY, 0, 0, true, true },
+        { "HeadsRoomDoorLeaf", openState.CLOSED_FOREVER, 0, 0, true, false },
+        { "BlackDoorLeaf", openState.CLOSED_FOREVER, 0, OpenCloseBehaviour.BlackKeyItem, true, false },
+        { "PinkDoorLeaf", openState.CLOSED_FOREVER, 0, OpenCloseBehaviour.PinkKeyItem, true, false },
+        { "KeypadDoorLeaf", openState.CLOSED_BY_KEY, OpenCloseBehaviour.CodeDoorId, 0, false, false },
+        { "ClockDoorLeaf", openState.CLOSED_BY_KEY, OpenCloseBehaviour.PuzzleDoorId, 0, false, false },
+        { "CodeLockerDoor", openState.CLOSED_BY_KEY, 0, OpenCloseBehaviour.LockerCodeItem, false, false },
+        { "PaintPotClosetDoor", openState.CLOSED_BY_KEY, 0, 0, false, false },
     };
 
     [Theory]
     [MemberData(nameof(Locks))]
-    public void The_gates_of_the_school_start_locked_as_the_level_needs(string name, openState state, int id, int neededItem, bool nunCanOpen)
+    public void The_gates_of_the_school_start_locked_as_the_level_needs(string name, openState state, int id, int neededItem, bool nunCanOpen, bool closesBehindNun)
     {
         var door = Object.FindObjectsOfType<OpenCloseBehaviour>().Single(d => d.transform.parent!.parent!.name == name);
         Assert.Equal(state, door.state);
@@ -58,6 +58,7 @@ public sealed class SchoolDoorsTests : IClassFixture<SchoolWorld>
         Assert.Equal(neededItem != 0, door.needObjectToOpen);
         Assert.Equal(neededItem, door.neededObjectID);
         Assert.Equal(nunCanOpen, door.nunCanOpenIfClosed);
+        Assert.Equal(closesBehindNun, door.transform.parent!.parent!.GetComponentInChildren<DoorTrigger>() != null);
     }
 
     [Fact]

@@ -70,7 +70,8 @@ public static partial class SchoolDoors
             _ => Prefabs.Door(anchor.name + "Leaf", at, yaw, width, leaf, look.frame, parent, opensForward),
         };
         lockSpec.Apply(door);
-        if (lockSpec.state == openState.CLOSED)
+        bool nunPasses = lockSpec.state == openState.CLOSED || (lockSpec.state == openState.CLOSED_BY_KEY && lockSpec.nunCanOpenIfClosed);
+        if (nunPasses)
             AddDoorTrigger(door, width);
         return door;
     }
