@@ -1,5 +1,4 @@
 using Vespers.Engine.Audio;
-using Vespers.Engine.Tweening;
 using Vespers.Game.Adversaries;
 using Vespers.Game.Interaction;
 using Vespers.Game.Player;
@@ -55,10 +54,7 @@ public sealed class PaintPotClosetBehaviour : OpenCloseBehaviour
     private void Rattle()
     {
         SoundManager.PlaySound3DAtVector("flick_door", NoisePoint);
-        var t = trans ?? transform;
-        t.DOKill();
-        t.localEulerAngles = rotationClosed;
-        t.DOShakeRotation(1.5f, new Vector3(0f, 0.5f, 0f), 10, 90f);
+        Shake(1.5f);
         ShowMessage("key_closed");
     }
 }
