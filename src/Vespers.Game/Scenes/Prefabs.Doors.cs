@@ -2,6 +2,7 @@ using Vespers.Engine.Navigation;
 using Vespers.Engine.Rendering;
 using Vespers.Game.Core;
 using Vespers.Game.Interaction;
+using Vespers.Game.Scenes.School;
 
 namespace Vespers.Game.Scenes;
 
@@ -11,9 +12,6 @@ namespace Vespers.Game.Scenes;
 /// </summary>
 public static partial class Prefabs
 {
-    /// <summary>How far from the leaf line the nun stands to use a door.</summary>
-    public const float DoorSideDistance = 0.8f;
-
     private const float LeafThickness = 0.05f;
     private const float FrameWidth = 0.07f;
 
@@ -50,8 +48,8 @@ public static partial class Prefabs
         door.actionTime = 0.6f;
         door.closeTime = 0.5f;
         door.navCut = OpenLeafCut(hinge, width);
-        door.openPositionForEnemie.Add(Child("EnterBehind", new Vector3(0f, 0f, -DoorSideDistance), root));
-        door.openPositionForEnemie.Add(Child("EnterFront", new Vector3(0f, 0f, DoorSideDistance), root));
+        door.openPositionForEnemie.Add(Child("EnterBehind", new Vector3(0f, 0f, -Anchor.DoorSideDistance), root));
+        door.openPositionForEnemie.Add(Child("EnterFront", new Vector3(0f, 0f, Anchor.DoorSideDistance), root));
         return door;
     }
 
@@ -73,7 +71,9 @@ public static partial class Prefabs
         door.closeSoundOnStart = true;
         door.actionTime = 0.5f;
         door.closeTime = 0.4f;
-        door.openPositionForEnemie.Add(Child("EnterFront", new Vector3(0f, 0f, size.Z / 2f + 0.7f), root));
+        var front = Child("EnterFront", new Vector3(0f, 0f, size.Z / 2f + 0.7f), root);
+        door.openPositionForEnemie.Add(front);
+        door.noisePosition = front;
         return door;
     }
 

@@ -16,14 +16,16 @@ public sealed class SchoolDoorsTests : IClassFixture<SchoolWorld>
     private static DoorsManager Doors => DoorsManager.instance!;
 
     [Fact]
-    public void Every_door_has_a_standing_point_on_walkable_ground_on_each_side()
+    public void Every_door_and_locker_has_its_standing_points_on_walkable_ground()
     {
         var graph = NavService.Of(school.Host).graph;
         var doorAnchors = school.OfKind(AnchorKind.Door).Count(a => a.name != "MausoleumDoor");
         Assert.Equal(doorAnchors, Doors.doors.Count);
+        var lockers = Object.FindObjectsOfType<OpenCloseBehaviour>().Where(d => d.type == objectType.LOCKER).ToList();
+        Assert.Equal(school.OfKind(AnchorKind.Locker, AnchorKind.Wardrobe).Count() + 2, lockers.Count);
 
         var stranded = (
-            from door in Doors.doors
+            from door in Doors.doors.Concat(lockers)
             from point in door.openPositionForEnemie
             let node = graph.GetNearest(point.position, default, 0.5f)
             where !node.hit || school.FloorUnder(point.position) == null

@@ -114,10 +114,13 @@ public static partial class SchoolDoors
         return Labelled(first, anchor);
     }
 
+    /// <summary>Names a wardrobe as such, and has the nun stand where the level says to open a hiding place.</summary>
     private static OpenCloseBehaviour Labelled(OpenCloseBehaviour door, Anchor anchor)
     {
         if (anchor.kind == AnchorKind.Wardrobe)
             door.labelName = "wardrobe_name";
+        if (anchor.point != Vector3.Zero)
+            door.openPositionForEnemie[0].position = anchor.point;
         return door;
     }
 
