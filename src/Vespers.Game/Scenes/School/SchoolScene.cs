@@ -13,6 +13,7 @@ public static class SchoolScene
     public static void Build(Scene scene)
     {
         var school = SchoolLevel.Build();
+        Fittings.SchoolDoors.Build();
         Fittings.SchoolHides.Build(school);
         SchoolItems.Build(school);
         var eyes = BuildChild();

@@ -49,11 +49,20 @@ public static partial class SchoolHides
         if (anchor.note.Contains("double", StringComparison.Ordinal))
         {
             var half = Vector3.Transform(Vector3.UnitX, a.rotation) * (LockerSize.X / 2f);
-            ClosedPlace($"{anchor.name}A_Hide", a.position - half, a.rotation, anchor.point, Shell.Of(LockerSize, Leaves.Locker, looks.locker), root);
-            ClosedPlace($"{anchor.name}B_Hide", a.position + half, a.rotation, anchor.point, Shell.Of(LockerSize, Leaves.Locker, looks.locker), root);
+            InPlace(ClosedPlace($"{anchor.name}A_Hide", a.position - half, a.rotation, anchor.point, Shell.Of(LockerSize, Leaves.Locker, looks.locker), root), anchor);
+            InPlace(ClosedPlace($"{anchor.name}B_Hide", a.position + half, a.rotation, anchor.point, Shell.Of(LockerSize, Leaves.Locker, looks.locker), root), anchor);
         }
         else
-            ClosedPlace($"{anchor.name}_Hide", a.position, a.rotation, anchor.point, ShellOf(anchor, looks), root);
+            InPlace(ClosedPlace($"{anchor.name}_Hide", a.position, a.rotation, anchor.point, ShellOf(anchor, looks), root), anchor);
+    }
+
+    /// <summary>Files the hiding place's leaves under the nun place of the room it stands in.</summary>
+    private static void InPlace(HiddenTrigger trigger, Anchor anchor)
+    {
+        var door = trigger.door!;
+        door.place = anchor.place;
+        foreach (var leaf in door.multipleDoors)
+            leaf.place = anchor.place;
     }
 
     /// <summary>The door and inner volume of a metal locker standing at <paramref name="at"/> facing <paramref name="yaw"/>; the shell is the locker prefab's.</summary>
@@ -89,8 +98,8 @@ public static partial class SchoolHides
         else
             door = Leaf("Door", place, new Vector3(-hx, 0f, hz), shell.width, shell.height, 0f, 1f, shell);
 
-        Marker("OpenPositionForEnemie", place, nunSpot, rotation);
-        Marker("NoisePosition", place, place.TransformPoint(new Vector3(0f, 1f, hz + 0.3f)), rotation);
+        var enter = Marker("OpenPositionForEnemie", place, nunSpot, rotation);
+        var noise = Marker("NoisePosition", place, place.TransformPoint(new Vector3(0f, 1f, hz + 0.3f)), rotation);
 
         var volume = new GameObject("HiddenTrigger", place) { layer = GameLayers.Trigger };
         float inner = shell.depth - 0.05f - FrontClearance;
@@ -100,6 +109,14 @@ public static partial class SchoolHides
         box.size = new Vector3(shell.width - 0.12f, 1.8f, inner);
         var trigger = volume.AddComponent<HiddenTrigger>();
         trigger.door = door;
+        foreach (var leaf in door.multipleDoors.Prepend(door))
+        {
+            leaf.openPositionForEnemie.Add(enter);
+            leaf.noisePosition = noise;
+            leaf.hiddenTrigger = trigger;
+            if (shell.leaves == Leaves.Wardrobe)
+                leaf.labelName = "wardrobe_name";
+        }
         return trigger;
     }
 
@@ -126,6 +143,14 @@ public static partial class SchoolHides
         var door = go.AddComponent<OpenCloseBehaviour>();
         door.type = objectType.LOCKER;
         door.state = openState.CLOSED;
+        door.labelName = "locker_name";
+        door.actionName = "door_action";
+        door.trans = go.transform;
+        door.rotationOpened = new Vector3(0f, -side * 100f, 0f);
+        door.audioOpen = "door_old";
+        door.audioClose = "LockerLocked";
+        door.closeSoundOnStart = true;
+        door.closeTime = 0.4f;
         return door;
     }
 
