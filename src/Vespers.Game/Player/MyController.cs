@@ -88,6 +88,7 @@ public abstract partial class MyController : Behaviour
         if (movement != null)
             movement.enabled = false;
         blocked = true;
+        GameUIController.instance?.HideAllControls();
     }
 
     /// <summary>Stops the body for a death, a cinematic or an escape.</summary>
@@ -100,6 +101,7 @@ public abstract partial class MyController : Behaviour
             movement.enabled = false;
         }
         blocked = true;
+        GameUIController.instance?.HideAllControls();
     }
 
     public bool IsHidden() => isHidden;

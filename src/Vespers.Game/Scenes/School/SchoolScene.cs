@@ -12,6 +12,7 @@ public static class SchoolScene
     public static void Build(Scene scene)
     {
         SchoolLevel.Build();
+        SchoolBlood.Build();
         var eyes = BuildChild();
         BuildManagers(eyes);
         SchoolHud.Build();
