@@ -21,6 +21,7 @@ public static class SchoolBlood
     {
         var controller = new GameObject("BloodController").AddComponent<BloodController>();
         var blood = new Material { name = "blood", color = new Color(0.22f, 0.02f, 0.02f), shader = ShaderKind.Lit };
+        var puddle = PrimitiveMeshes.Sphere(16, 6);
         int n = 0;
         foreach (var (at, drops) in Splashes)
         {
@@ -29,9 +30,10 @@ public static class SchoolBlood
             group.transform.eulerAngles = new Vector3(90f, 0f, 0f);
             for (int i = 0; i < drops; i++)
             {
-                float size = 0.7f - 0.18f * i;
-                var offset = new Vector3(0.35f * i, 0.22f * (i % 2 == 0 ? 1f : -1f), 0f);
-                Prefabs.Box($"Drop{i}", offset, new Vector3(size, size * 0.55f, 0.004f), blood, group.transform, isStatic: false);
+                float size = 0.8f - 0.22f * i;
+                var offset = new Vector3(0.45f * i, 0.25f * (i % 2 == 0 ? 1f : -1f), 0f);
+                var drop = Prefabs.Box($"Drop{i}", offset, new Vector3(size, size * 0.6f, 0.006f), blood, group.transform, isStatic: false);
+                drop.GetComponent<MeshFilter>()!.mesh = puddle;
             }
             group.AddComponent<BloodDecalsBehaviour>();
             controller.bloodDecals.Add(group);
