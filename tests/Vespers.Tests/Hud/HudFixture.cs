@@ -19,8 +19,13 @@ public sealed class HudFixture : IDisposable
 {
     public const float Frame = 0.02f;
 
-    public HudFixture()
+    private readonly bool withBlood;
+
+    /// <param name="beforeLoad">Runs on the new host before the room loads, to store settings.</param>
+    /// <param name="withBlood">Lays the school's blood decals in the room too.</param>
+    public HudFixture(Action? beforeLoad = null, bool withBlood = false)
     {
+        this.withBlood = withBlood;
         VariablesGlobales.Reset();
         Input = new VirtualInput();
         Host = new GameHost(new HostOptions
@@ -33,6 +38,7 @@ public sealed class HudFixture : IDisposable
         Host.Screen.width = 1920;
         Host.Screen.height = 1080;
         GameSounds.Install(Host);
+        beforeLoad?.Invoke();
         Host.LoadScene(GameScenes.School);
         Host.Step(Frame);
         Bindings = Hud!.gameObject.GetComponent<HudInput>()!;
@@ -51,6 +57,8 @@ public sealed class HudFixture : IDisposable
         new GameObject("MusicManager").AddComponent<MusicManager>();
         Rig = PlayerRig.Build(Vector3.Zero, 0f);
         Hud = SchoolHud.Build();
+        if (withBlood)
+            Blood = SchoolBlood.Build();
     }
 
     public VirtualInput Input { get; }
@@ -60,6 +68,8 @@ public sealed class HudFixture : IDisposable
     public GameUIController Hud { get; private set; } = null!;
 
     public HudInput Bindings { get; }
+
+    public BloodController? Blood { get; private set; }
 
     public PlayerController Child => Rig.controller;
 
