@@ -115,13 +115,19 @@ public static partial class SchoolHud
         return group;
     }
 
-    /// <summary>A HUD button under an action, with a badge that shows the action's key or gamepad button.</summary>
+    /// <summary>
+    /// A HUD button under an action, with a badge that shows the action's key or gamepad button; the badge keeps
+    /// full strength whatever the controls' opacity, so the prompt stays readable.
+    /// </summary>
     private static Button HudButton(Transform root, HudInput input, HudAction action, string name, string term, Action onClick, Vector2 anchor, Vector2 size)
     {
         var button = PlainButton(root, name, term, onClick, anchor, size);
         var badge = Ui.Panel("PromptBadge", button.transform, PromptFace);
         badge.rectTransform.Place(new Vector2(0f, 0f), new Vector2(92f, 46f), new Vector2(-14f, -14f), new Vector2(0f, 0f));
         badge.cornerRadius = 10f;
+        var readable = badge.gameObject.AddComponent<CanvasGroup>();
+        readable.ignoreParentGroups = true;
+        readable.blocksRaycasts = false;
         var prompt = Ui.Label("Prompt", badge.transform, "", 28f, new Color(1f, 0.93f, 0.75f));
         prompt.bold = true;
         input.Bind(action, button, prompt);

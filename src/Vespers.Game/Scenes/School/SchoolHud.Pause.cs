@@ -18,7 +18,7 @@ public static partial class SchoolHud
         pause.panel = panel.gameObject;
         var window = Ui.Panel("PauseWindow", panel.transform, WindowFace, catchesPointer: true);
         window.cornerRadius = 28f;
-        window.Placed(new Vector2(0.5f, 0.5f), new Vector2(1180f, 940f));
+        window.Placed(new Vector2(0.5f, 0.5f), new Vector2(1180f, 880f));
         var w = window.transform;
         var title = Ui.Label("PauseTitle", w, "pause_title", 72f, Ui.Ink);
         title.Placed(new Vector2(0.5f, 0.075f), new Vector2(900f, 100f));
@@ -41,8 +41,8 @@ public static partial class SchoolHud
         CheckRow(pause, w, "HeadBobToggle", "pause_head_bob", new Vector2(0.5f, row), () => CameraMoveAnimation.instance?.bobEnabled != false, on => CameraMoveAnimation.instance?.SetBobEnabled(on));
         CheckRow(pause, w, "TouchToggle", "pause_touch", new Vector2(0.8f, row), () => input.touchControls, input.SetTouchControls);
 
-        Ui.Button("ResumeButton", w, "pause_resume", pause.OnContinue, new Vector2(0.3f, 0.9f), new Vector2(400f, 96f));
-        Ui.Button("MenuButton", w, "pause_menu", pause.BackToMenu, new Vector2(0.7f, 0.9f), new Vector2(400f, 96f));
+        Ui.Button("ResumeButton", w, "pause_resume", pause.OnContinue, new Vector2(0.3f, 0.86f), new Vector2(400f, 96f));
+        Ui.Button("MenuButton", w, "pause_menu", pause.BackToMenu, new Vector2(0.7f, 0.86f), new Vector2(400f, 96f));
 
         pause.closeQuestionWindow = BuildQuestion(panel.transform, pause);
         panel.gameObject.SetActive(false);
