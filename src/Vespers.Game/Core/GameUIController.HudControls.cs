@@ -23,6 +23,7 @@ public sealed partial class GameUIController
         Show(fastHideButton, false);
         Show(trampolineButton, false);
         ShowMarker(null);
+        SetActive(centerPoint.gameObject, false);
         ShowTouchControls(false);
         j?.Reset();
     }
@@ -37,6 +38,7 @@ public sealed partial class GameUIController
             return;
         }
         Show(pauseButton, true);
+        SetActive(centerPoint.gameObject, true);
         Show(standupButton, body is PlayerController);
         UpdateStandupSprite();
         ShowTouchControls(touchLayout);
@@ -78,10 +80,16 @@ public sealed partial class GameUIController
 
     private void ShowTouchControls(bool on)
     {
-        if (lookArea != null && lookArea.activeSelf != on)
-            lookArea.SetActive(on);
-        if (joystickUI != null && joystickUI.gameObject.activeSelf != on)
-            joystickUI.gameObject.SetActive(on);
+        if (lookArea != null)
+            SetActive(lookArea, on);
+        if (joystickUI != null)
+            SetActive(joystickUI.gameObject, on);
+    }
+
+    private static void SetActive(GameObject target, bool on)
+    {
+        if (target.activeSelf != on)
+            target.SetActive(on);
     }
 
     private static bool UsingItem(int id, MyController body) => id == BootsId && body.movement?.usingBoots == true;
@@ -109,9 +117,5 @@ public sealed partial class GameUIController
         startBootsButton, leaveLookingHoleButton,
     ];
 
-    private static void Show(Button button, bool on)
-    {
-        if (button.gameObject.activeSelf != on)
-            button.gameObject.SetActive(on);
-    }
+    private static void Show(Button button, bool on) => SetActive(button.gameObject, on);
 }

@@ -48,6 +48,7 @@ public sealed class ControlsVisibilityTests
         bool marker = state is State.LookingAtSomething or State.JustActed;
         Assert.Equal(marker, scene.Hud.interactionEnabledSprite.gameObject.activeInHierarchy);
         Assert.Equal(marker ? "Use" : string.Empty, scene.Hud.labelText.text);
+        Assert.Equal(state is not (State.Blocked or State.Paused), scene.Hud.centerPoint.gameObject.activeInHierarchy);
     }
 
     [Fact]
