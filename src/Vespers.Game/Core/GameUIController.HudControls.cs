@@ -42,7 +42,7 @@ public sealed partial class GameUIController
         Show(standupButton, body is PlayerController);
         UpdateStandupSprite();
         ShowTouchControls(touchLayout);
-        Show(releaseButton, body.hasObjectOnHand && !UsingItem(BootsId, body));
+        Show(releaseButton, body.hasObjectOnHand);
 
         int held = body.hasObjectOnHand && body.objectOnHand != null ? body.objectOnHand.id : 0;
         Show(shootButton, held == GumGunId);
@@ -91,8 +91,6 @@ public sealed partial class GameUIController
         if (target.activeSelf != on)
             target.SetActive(on);
     }
-
-    private static bool UsingItem(int id, MyController body) => id == BootsId && body.movement?.usingBoots == true;
 
     private void ShowMarker(Interaction.TouchableElement? offered)
     {

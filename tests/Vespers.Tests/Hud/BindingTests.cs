@@ -32,6 +32,7 @@ public sealed class BindingTests
         { KeyCode.Alpha1, HudAction.Shoot, true },
         { KeyCode.Alpha1, HudAction.Shoot, false },
         { KeyCode.Alpha2, HudAction.Doll, true },
+        { KeyCode.Alpha2, HudAction.Doll, false },
         { KeyCode.Alpha3, HudAction.Boots, true },
         { KeyCode.Alpha3, HudAction.Boots, false },
         { KeyCode.Alpha4, HudAction.Extinguisher, true },
@@ -207,9 +208,9 @@ public sealed class BindingTests
                 scene.Carry(applies ? GameUIController.GumGunId : GameUIController.ExtinguisherId);
                 return () => used.Contains(GameUIController.GumGunId);
             case HudAction.Doll:
-                scene.Carry(GameUIController.DollId);
-                scene.Child.isHidden = true;
-                return () => used.Contains(GameUIController.DollId) && !scene.Child.hasObjectOnHand;
+                if (applies)
+                    hud.explodeButton.gameObject.SetActive(true);
+                return () => used.Contains(GameUIController.DollId) && !hud.explodeButton.gameObject.activeSelf;
             case HudAction.Boots:
                 if (applies)
                     scene.Carry(GameUIController.BootsId);

@@ -23,18 +23,16 @@ public sealed class HudInput : Behaviour
     /// <summary>The on-screen joystick and the look area are used instead of the keys and the captured mouse.</summary>
     public bool touchControls;
 
-    private readonly Button?[] buttons = new Button?[ActionBindings.All.Count];
-    private readonly Text?[] prompts = new Text?[ActionBindings.All.Count];
+    private readonly List<(HudAction action, Button button, Text? prompt)> bound = [];
     private bool promptsShown;
 
     public InputDevice device { get; private set; } = InputDevice.KeyboardMouse;
 
-    /// <summary>Puts a HUD button under an action, with the text that shows its prompt (inside a badge that hides with it).</summary>
-    public void Bind(HudAction action, Button button, Text? prompt)
-    {
-        buttons[(int)action] = button;
-        prompts[(int)action] = prompt;
-    }
+    /// <summary>
+    /// Puts a HUD button under an action, with the text that shows its prompt (inside a badge that hides with it).
+    /// An action may have several buttons that never show together, such as the doll's start and burst.
+    /// </summary>
+    public void Bind(HudAction action, Button button, Text? prompt) => bound.Add((action, button, prompt));
 
     protected override void Awake() => touchControls = PlayerPrefs.GetInt(TouchControlsKey, 0) == 1;
 
@@ -80,9 +78,14 @@ public sealed class HudInput : Behaviour
         }
         if (pause?.paused == true)
             return;
-        var button = buttons[(int)action];
-        if (button != null && button.isActiveAndEnabled && button.IsInteractable())
-            button.onClick.Invoke();
+        foreach (var (bindingAction, button, _) in bound)
+        {
+            if (bindingAction == action && button.isActiveAndEnabled && button.IsInteractable())
+            {
+                button.onClick.Invoke();
+                return;
+            }
+        }
     }
 
     private void TogglePause()
@@ -152,12 +155,11 @@ public sealed class HudInput : Behaviour
     private void ShowPrompts()
     {
         promptsShown = true;
-        for (int i = 0; i < prompts.Length; i++)
+        foreach (var (action, _, prompt) in bound)
         {
-            var prompt = prompts[i];
             if (prompt == null)
                 continue;
-            string text = ActionBindings.Prompt((HudAction)i, device);
+            string text = ActionBindings.Prompt(action, device);
             prompt.text = text;
             prompt.transform.parent!.gameObject.SetActive(text.Length > 0);
         }

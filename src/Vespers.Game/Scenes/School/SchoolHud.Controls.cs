@@ -50,7 +50,7 @@ public static partial class SchoolHud
         var toolSize = new Vector2(240f, 96f);
         hud.shootButton = HudButton(root, input, HudAction.Shoot, "ShootButton", "hud_shoot", hud.OnClickShoot, tools, toolSize);
         hud.startDollButton = HudButton(root, input, HudAction.Doll, "DollButton", "hud_doll", hud.OnClickUseDoll, tools, toolSize);
-        hud.explodeButton = PlainButton(root, "ExplodeButton", "hud_explode", hud.OnClickExplodeButton, tools, toolSize);
+        hud.explodeButton = HudButton(root, input, HudAction.Doll, "ExplodeButton", "hud_explode", hud.OnClickExplodeButton, tools, toolSize);
         hud.startBootsButton = HudButton(root, input, HudAction.Boots, "BootsButton", "hud_boots", hud.OnClickUseBootsOfHaste, tools, toolSize);
         hud.useExtintorButton = HudButton(root, input, HudAction.Extinguisher, "ExtinguisherButton", "hud_extinguish", hud.OnClickUseExtintor, tools, toolSize);
         hud.rechargeGunButton = HudButton(root, input, HudAction.Recharge, "RechargeButton", "hud_recharge", hud.OnClickWatchVideoForChargeWeapon, new Vector2(0.65f, 0.72f), toolSize);
