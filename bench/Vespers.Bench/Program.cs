@@ -19,6 +19,7 @@ public static class Program
         ["audio"] = AudioRunner.Run,
         ["items"] = ItemsRunner.Run,
         ["doors"] = DoorsRunner.Run,
+        ["hud"] = Hud.HudRunner.Run,
     };
 
     /// <summary>Runs every named runner in turn (`-- physics nav`); the first argument that names none, and all after it, go to the last runner named.</summary>

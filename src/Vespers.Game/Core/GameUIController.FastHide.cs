@@ -1,6 +1,5 @@
 using Vespers.Engine.Audio;
 using Vespers.Engine.Localization;
-using Vespers.Engine.UI;
 using Vespers.Game.Adversaries;
 using Vespers.Game.Player;
 
@@ -13,11 +12,6 @@ public sealed partial class GameUIController
     public const string UnhideTerm = "unhide";
     public const string HideSound = "hide";
     public const string UnhideSound = "unhide";
-
-    /// <summary>The button that tucks the child into, or out of, the doorless place it stands in.</summary>
-    public GameObject? fastHideButton;
-
-    public Text? fastHideText;
 
     private static bool NunAttacks => NunsManager.instance?.IsAnyNunInState(NunState.ATTACK) == true;
 
@@ -53,11 +47,15 @@ public sealed partial class GameUIController
         var body = PlayersManager.instance?.GetCurrentController();
         if (fastHideButton == null || body == null || body.blocked || NunAttacks)
             return;
-        fastHideButton.SetActive(true);
+        fastHideButton.gameObject.SetActive(true);
         SetFastHideText(body.isHidden ? UnhideTerm : HideTerm);
     }
 
-    public void HideFastHiddingUI() => fastHideButton?.SetActive(false);
+    public void HideFastHiddingUI()
+    {
+        if (fastHideButton != null)
+            fastHideButton.gameObject.SetActive(false);
+    }
 
     private void SetFastHideText(string term)
     {

@@ -104,6 +104,7 @@ public abstract partial class MyController : Behaviour
             movement.enabled = false;
         blocked = true;
         HideInteraction();
+        GameUIController.instance?.HideAllControls();
     }
 
     /// <summary>Stops the body for a death, a cinematic or an escape.</summary>
@@ -117,6 +118,7 @@ public abstract partial class MyController : Behaviour
         }
         blocked = true;
         HideInteraction();
+        GameUIController.instance?.HideAllControls();
     }
 
     /// <summary>Nothing is offered: no action, no marker.</summary>

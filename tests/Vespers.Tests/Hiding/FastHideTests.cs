@@ -106,7 +106,7 @@ public sealed class FastHideTests : IDisposable
     {
         scene.Place(Beside);
         scene.Place(new Vector3(0f, 0f, 6f));
-        scene.Hud.fastHideButton!.SetActive(true);
+        scene.Hud.fastHideButton.gameObject.SetActive(true);
         var before = scene.Child.transform.position;
 
         scene.Hud.OnClickFastHidding();

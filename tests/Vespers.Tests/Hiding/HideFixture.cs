@@ -1,6 +1,5 @@
 using Vespers.Engine.Audio;
 using Vespers.Engine.Rendering;
-using Vespers.Engine.UI;
 using Vespers.Game.Adversaries;
 using Vespers.Game.Core;
 using Vespers.Game.Interaction;
@@ -90,10 +89,7 @@ public sealed class HideFixture : IDisposable
         MainNun = Nun("MainNun", new Vector3(8f, 0f, 8f));
         Nuns.mainNun = MainNun.gameObject;
         Hud = SchoolHud.Build();
-        var button = new GameObject("FastHideButton", Hud.transform);
-        Hud.fastHideButton = button;
-        Hud.fastHideText = button.AddComponent<Text>();
-        button.SetActive(false);
+        Hud.fastHideButton.gameObject.SetActive(false);
 
         Rig = PlayerRig.Build(Vector3.Zero, 0f);
     }
@@ -125,9 +121,9 @@ public sealed class HideFixture : IDisposable
 
     public PlayerController Child => Rig.controller;
 
-    public bool ButtonShown => Hud.fastHideButton!.activeSelf;
+    public bool ButtonShown => Hud.fastHideButton.gameObject.activeSelf;
 
-    public string ButtonText => Hud.fastHideText!.text;
+    public string ButtonText => Hud.fastHideText.text;
 
     public SoundLog Sounds => SoundLog.Of(Host);
 

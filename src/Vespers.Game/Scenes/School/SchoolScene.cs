@@ -16,6 +16,7 @@ public static class SchoolScene
         Fittings.SchoolDoors.Build();
         Fittings.SchoolHides.Build(school);
         SchoolItems.Build(school);
+        SchoolBlood.Build();
         var eyes = BuildChild();
         BuildManagers(eyes);
         SchoolHud.Build();
