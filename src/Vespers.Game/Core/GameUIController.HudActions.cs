@@ -23,6 +23,7 @@ public sealed partial class GameUIController
         var body = PlayersManager.instance?.GetCurrentController();
         if (body == null || body.blocked)
             return;
+        TutorialController.instance?.OnInteractFinished();
         Show(actionButton, false);
         var element = body.current;
         if (element != null && element.GetType() == typeof(OpenCloseBehaviour))
@@ -54,6 +55,7 @@ public sealed partial class GameUIController
             return;
         SoundManager.PlaySound("hide");
         UpdateStandupSprite();
+        TutorialController.instance?.OnCrouchControlFinished();
     }
 
     /// <summary>The hide button: steps into or out of the hiding place at hand.</summary>
