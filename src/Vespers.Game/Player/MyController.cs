@@ -60,6 +60,9 @@ public abstract partial class MyController : Behaviour
     /// <summary>Where the body wakes each day.</summary>
     public Transform? startPoint;
 
+    /// <summary>The door of the room the body wakes in; shut again every morning.</summary>
+    public OpenCloseBehaviour? startRoomDoor;
+
     /// <summary>Layers that count as a ceiling when standing up.</summary>
     public LayerMask techo = ~0;
 
@@ -67,8 +70,6 @@ public abstract partial class MyController : Behaviour
     public bool standup = true;
 
     public bool blocked;
-
-    public bool isHidden;
 
     public bool dead;
 
@@ -106,6 +107,7 @@ public abstract partial class MyController : Behaviour
             movement.enabled = false;
         blocked = true;
         HideInteraction();
+        GameUIController.instance?.HideAllControls();
     }
 
     /// <summary>Stops the body for a death, a cinematic or an escape.</summary>
@@ -119,6 +121,7 @@ public abstract partial class MyController : Behaviour
         }
         blocked = true;
         HideInteraction();
+        GameUIController.instance?.HideAllControls();
     }
 
     /// <summary>Nothing is offered: no action, no marker.</summary>
@@ -127,11 +130,6 @@ public abstract partial class MyController : Behaviour
         hasTouchableInFront = false;
         showInteractionMarker = false;
     }
-
-    public bool IsHidden() => isHidden;
-
-    /// <summary>Steps out of the hiding place the body is in, if any.</summary>
-    public virtual void LeaveHide() => isHidden = false;
 
     /// <summary>The slow tick of the body, every 0.3 s.</summary>
     public virtual void DoUpdate()

@@ -84,6 +84,6 @@ public sealed partial class PlayerController
         return false;
     }
 
-    /// <summary>The tutorial's say in the ray: true while it holds interaction back (below its step 3). No tutorial runs yet.</summary>
-    private static bool TutorialHoldsInteraction() => false;
+    /// <summary>The tutorial's say in the ray: true while it holds interaction back (before its interact lesson).</summary>
+    private static bool TutorialHoldsInteraction() => TutorialController.instance?.OnStartInteraction() == false;
 }

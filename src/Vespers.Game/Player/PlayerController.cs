@@ -1,5 +1,7 @@
 using Vespers.Engine.Audio;
 using Vespers.Engine.Storage;
+using Vespers.Game.Core;
+using Vespers.Game.Interaction;
 
 namespace Vespers.Game.Player;
 
@@ -18,11 +20,14 @@ public sealed partial class PlayerController : MyController
     /// <summary>Crouch only while the crouch control is held; the child stands again as soon as there is head room.</summary>
     public bool crouchHold;
 
+    /// <summary>The child reads the crouch keys itself; off where the HUD's bindings press its stand-up button instead.</summary>
+    public bool readsCrouchKeys = true;
+
     protected override void Awake() => crouchHold = PlayerPrefs.GetInt(CrouchHoldKey, 0) != 0;
 
     protected override void Update()
     {
-        if (blocked)
+        if (blocked || !readsCrouchKeys)
             return;
         if (crouchHold ? CrouchHeld() == standup : CrouchPressed())
             ToggleStandUp();
@@ -40,6 +45,9 @@ public sealed partial class PlayerController : MyController
         StopFootSteps();
         dead = false;
         isHidden = false;
+        currentHide = null;
+        GameUIController.instance?.HideFastHiddingUI();
+        CloseStartRoomDoor();
         if (startPoint != null)
         {
             transform.SetPositionAndRotation(startPoint.position, startPoint.rotation);
@@ -49,6 +57,15 @@ public sealed partial class PlayerController : MyController
         UpdateStandUp(true);
         if (controller != null)
             controller.stepOffset = StandingStepOffset;
+    }
+
+    private void CloseStartRoomDoor()
+    {
+        if (startRoomDoor == null)
+            return;
+        if (startRoomDoor.initialized)
+            startRoomDoor.Reset();
+        startRoomDoor.startingState = openState.CLOSED;
     }
 
     /// <summary>The wake-up cinematic has ended: the child moves again.</summary>

@@ -1,3 +1,4 @@
+using Vespers.Game.Core;
 using Vespers.Game.Interaction;
 using Vespers.Game.Narrative;
 using Vespers.Game.Player;
@@ -14,6 +15,7 @@ public sealed class SchoolPlayTests
     public void The_child_walks_to_the_crowbar_takes_it_and_throws_it_down_the_room()
     {
         using var world = new GameWorld();
+        VariablesGlobales.tutorialEnabled = false;
         world.Open(GameScenes.School);
         var child = PlayersManager.instance!.GetChild()!;
         var cinematics = CinematicsManager.instance!;

@@ -1,5 +1,6 @@
 using Vespers.Game.Adversaries;
 using Vespers.Game.Core;
+using Vespers.Game.Interaction;
 using Vespers.Game.Narrative;
 using Vespers.Game.Scenes.Player;
 using Vespers.Game.Scenes.School.Fittings;
@@ -12,7 +13,11 @@ public static class SchoolScene
 {
     public static void Build(Scene scene)
     {
-        SchoolItems.Build(SchoolLevel.Build());
+        var school = SchoolLevel.Build();
+        Fittings.SchoolDoors.Build();
+        Fittings.SchoolHides.Build(school);
+        SchoolItems.Build(school);
+        SchoolBlood.Build();
         var eyes = BuildChild();
         BuildManagers(eyes);
         SchoolHud.Build();
@@ -24,6 +29,7 @@ public static class SchoolScene
     private static Transform BuildChild()
     {
         var rig = PlayerRig.Build(UpperNorth.PlayerStart, UpperNorth.PlayerStartYaw);
+        rig.controller.startRoomDoor = GameObject.Find("StartRoomDoorLeaf")?.GetComponentInChildren<OpenCloseBehaviour>();
         return rig.eyes;
     }
 
