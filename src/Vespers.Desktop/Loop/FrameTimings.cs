@@ -9,6 +9,8 @@ namespace Vespers.Desktop.Loop;
 public sealed class FrameTimings(int capacity)
 {
     private readonly double[] frameMs = new double[capacity];
+    private readonly double[] updateMs = new double[capacity];
+    private readonly Dictionary<int, double> sceneLoadMs = [];
     private long lastFrameEnd;
     private long firstFrameEnd;
     private int[] collectionsAtStart = [];
@@ -33,7 +35,17 @@ public sealed class FrameTimings(int capacity)
 
     public double SecondsSinceFirstFrame => FirstFrameDone ? Stopwatch.GetElapsedTime(firstFrameEnd).TotalSeconds : 0d;
 
-    public void FrameEnded()
+    /// <summary>
+    /// Notes how long the frame that first showed a scene took, from the start of the step that loaded it (the
+    /// build and the objects' wake-up) to the end of its drawing (merging, baking and uploading the level).
+    /// </summary>
+    public void SceneShown(int buildIndex, double ms) => sceneLoadMs.TryAdd(buildIndex, ms);
+
+    /// <summary>The load time of a scene shown during the run, or null.</summary>
+    public double? SceneLoadMs(int buildIndex) => sceneLoadMs.TryGetValue(buildIndex, out double ms) ? ms : null;
+
+    /// <param name="stepMs">How long the game's own step took in this frame, drawing aside.</param>
+    public void FrameEnded(double stepMs)
     {
         long now = Stopwatch.GetTimestamp();
         if (!FirstFrameDone)
@@ -45,12 +57,16 @@ public sealed class FrameTimings(int capacity)
         }
         else if (Count < frameMs.Length)
         {
+            updateMs[Count] = stepMs;
             frameMs[Count++] = Stopwatch.GetElapsedTime(lastFrameEnd, now).TotalMilliseconds;
         }
         lastFrameEnd = now;
     }
 
     public ReadOnlySpan<double> Frames => frameMs.AsSpan(0, Count);
+
+    /// <summary>The game steps' share of <see cref="Frames"/>, frame by frame.</summary>
+    public ReadOnlySpan<double> Updates => updateMs.AsSpan(0, Count);
 
     public int CollectionsSinceFirstFrame(int generation) => GC.CollectionCount(generation) - collectionsAtStart[generation];
 

@@ -36,6 +36,7 @@ public static class CommandLine
                 "--sandbox" => options with { Sandbox = NotEmpty(name, Value()) },
                 "--viewer" => options with { Viewer = NotEmpty(name, Value()) },
                 "--clip" => options with { ViewerClip = NotEmpty(name, Value()) },
+                "--at" => options with { At = ChildPlacement.Parse(Value()) },
                 "--quality" => options with { Quality = ParseQuality(Value()) },
                 "--resolution-scale" => options with { ResolutionScale = ParseScale(Value()) },
                 _ => throw new UsageException($"unknown option '{args[i]}' (try --help)"),

@@ -15,6 +15,8 @@ public static class HelpText
           --overlay                start with the F3 overlay (colliders, navigation, frame cost) shown
           --viewer NAME            look at a character and play its clips (nun, driver_nun, child, doll, rat, chicken, child_ragdoll)
           --clip NAME              with --viewer: the clip to start with
+          --at X,Y,Z[,YAW]         with --scene 4: start the child on that floor point, looking YAW degrees
+                                   from north towards east (a developer's view of one place)
           --quality N              0 low, 1 medium, 2 high (default: the game's setting, medium)
           --resolution-scale F     draw the 3D view at F (0.25 to 1) of the window's resolution
           --screenshot PATH        save a PNG of the window, then quit
