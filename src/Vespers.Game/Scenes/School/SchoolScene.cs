@@ -14,6 +14,7 @@ public static class SchoolScene
         SchoolLevel.Build();
         var eyes = BuildChild();
         BuildManagers(eyes);
+        Fittings.SchoolAmbience.Build();
         SchoolHud.Build();
     }
 
