@@ -64,7 +64,7 @@ public sealed class GameLoop(GameHost host, WindowSync windowSync, GameWindow wi
             bool shotDue = ScreenshotPath != null && gameTime >= ScreenshotAfter;
             string? shotError = shotDue ? ScreenshotWriter.Save(ScreenshotPath!) : null;
             Raylib.EndDrawing();
-            Timings.FrameEnded(stepMs);
+            Timings.FrameEnded(stepMs, Walk?.Started ?? true);
             int scene = host.ActiveScene.buildIndex;
             if (scene == StartMenuScene)
                 Timings.MenuShown();
@@ -81,7 +81,7 @@ public sealed class GameLoop(GameHost host, WindowSync windowSync, GameWindow wi
                 log.Info($"Screenshot saved: {Path.GetFullPath(ScreenshotPath!)} after {gameTime:0.00} s of game time");
                 return 0;
             }
-            if (BenchSeconds is float seconds && Timings.SecondsSinceFirstFrame >= seconds)
+            if (BenchSeconds is float seconds && Timings.SecondsMeasured >= seconds)
                 return 0;
         }
         return 0;

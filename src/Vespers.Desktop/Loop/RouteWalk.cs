@@ -21,11 +21,15 @@ public sealed class RouteWalk(IInputSource devices, IReadOnlyList<Vector3> route
 
     private const float Progress = 0.25f;
 
+    private readonly DayOpening opening = new();
     private int target = 1;
     private int direction = 1;
     private bool walking;
     private float bestDistance = float.MaxValue;
     private float sinceProgress;
+
+    /// <summary>Whether the walk has begun: the day's opening has played and the child is moving.</summary>
+    public bool Started => opening.Over;
 
     /// <summary>Waypoints the child was set on because it could not walk there.</summary>
     public int Skips { get; private set; }
@@ -36,12 +40,10 @@ public sealed class RouteWalk(IInputSource devices, IReadOnlyList<Vector3> route
     /// <summary>Steers the child (when there is one) for the step about to run, which lasts <paramref name="dt"/>.</summary>
     public void BeforeStep(float dt)
     {
-        var mover = PlayerMovement.instance;
-        var look = SimpleSmoothMouseLook.instance;
-        walking = mover != null && look != null && route.Count > 1;
+        walking = opening.Check() && route.Count > 1;
         if (!walking)
             return;
-        var body = mover!.transform;
+        var body = PlayerMovement.instance!.transform;
         var to = Flat(route[target] - body.position);
         float distance = to.Length();
         if (distance < ArriveDistance)
@@ -57,14 +59,13 @@ public sealed class RouteWalk(IInputSource devices, IReadOnlyList<Vector3> route
         }
         else if ((sinceProgress += dt) > StuckSeconds)
         {
-            Console.Error.WriteLine($"DBG skip to {target} from {body.position}");
             body.position = route[target] + Vector3.UnitY * StandHeight;
             Skips++;
             Advance();
             to = Flat(route[target] - body.position);
         }
         if (to.LengthSquared() > 1E-6f)
-            look!.LookAlong(MathF.Atan2(to.X, to.Z) * (180f / MathF.PI));
+            SimpleSmoothMouseLook.instance!.LookAlong(MathF.Atan2(to.X, to.Z) * (180f / MathF.PI));
     }
 
     public void Poll(InputSnapshot snapshot)

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Vespers.Game.Narrative;
+using Vespers.Desktop.Loop;
 using Vespers.Game.Player;
 
 namespace Vespers.Desktop.Startup;
@@ -27,7 +27,7 @@ public sealed class ChildPlacement(Vector3 Point, float Yaw)
         return new ChildPlacement(new Vector3(numbers[0], numbers[1], numbers[2]), parts.Length == 4 ? numbers[3] : 0f);
     }
 
-    private bool dayOpening;
+    private readonly DayOpening opening = new();
 
     /// <summary>
     /// Sets the child there once the day's opening has played and the child is the player's to move (the opening
@@ -35,14 +35,10 @@ public sealed class ChildPlacement(Vector3 Point, float Yaw)
     /// </summary>
     public bool TryApply()
     {
-        var mover = PlayerMovement.instance;
-        var look = SimpleSmoothMouseLook.instance;
-        if (CinematicsManager.instance?.isShowingCinematic == true)
-            dayOpening = true;
-        if (!dayOpening || mover == null || look == null || mover.GetComponent<MyController>() is not { blocked: false } || CinematicsManager.instance?.isShowingCinematic == true)
+        if (!opening.Check())
             return false;
-        mover.transform.position = Point + Vector3.UnitY * StandHeight;
-        look.LookAlong(Yaw);
+        PlayerMovement.instance!.transform.position = Point + Vector3.UnitY * StandHeight;
+        SimpleSmoothMouseLook.instance!.LookAlong(Yaw);
         return true;
     }
 }

@@ -7,7 +7,8 @@ namespace Vespers.Game.Scenes.School.Fittings;
 /// The school's ambient volumes: the upstairs drone with its wind at the windows (and down the main stair well),
 /// the basement's wiring hum (out into the labyrinth and up the back stairs), the sewers' water (and the dry side
 /// tunnel) and the night outside (the park, the courtyard, the cemetery and the parking). Volumes are world boxes
-/// [x0–x1 × y0–y1 × z0–z1] in metres.
+/// [x0–x1 × y0–y1 × z0–z1] in metres. The volumes are plain static triggers without bodies: a body would make each
+/// of them test itself against every wall it spans on every step, while a static trigger is only met by the child.
 /// </summary>
 public static class SchoolAmbience
 {
@@ -47,7 +48,6 @@ public static class SchoolAmbience
     private static void Ambience(string name, string sound, Transform root, (Vector3 centre, Vector3 size)[] volumes, (Vector3 centre, Vector3 size)[] zones)
     {
         var main = new GameObject(name, root) { layer = GameLayers.Trigger };
-        main.AddComponent<Rigidbody>();
         foreach (var (centre, size) in volumes)
         {
             var box = main.AddComponent<BoxCollider>();
@@ -64,7 +64,6 @@ public static class SchoolAmbience
         {
             var zone = new GameObject($"{name}_Zone{i + 1}", main.transform) { layer = GameLayers.Trigger };
             zone.transform.position = zones[i].centre;
-            zone.AddComponent<Rigidbody>();
             var box = zone.AddComponent<BoxCollider>();
             box.size = zones[i].size;
             box.isTrigger = true;
