@@ -35,6 +35,7 @@ public static class LabyrinthSetPieces
         a.Slot(AnchorKind.Container, place, "CRANK", "Crate", new Vector3(38f, Y + 0.75f, 4f));
         area.Bulb("Lamp_Antechamber", new Vector3(36f, Basement.Top - 0.15f, 14f), 10f, 1.1f);
         area.Bulb("Lamp_Antechamber_South", new Vector3(36f, Basement.Top - 0.15f, 4f), 9f, 0.9f);
+        area.Bulb("Lamp_MazeGates", new Vector3(30.5f, Basement.Top - 0.15f, 12f), 8f, 1.1f);
         area.Bulb("Lamp_Antechamber_North", new Vector3(39f, Basement.Top - 0.15f, 24f), 9f, 0.9f);
     }
 
