@@ -1,3 +1,5 @@
+using Vespers.Desktop.Startup;
+using Vespers.Game.Narrative;
 using Vespers.Game.Player;
 
 namespace Vespers.Desktop.Loop;
@@ -6,7 +8,8 @@ namespace Vespers.Desktop.Loop;
 /// Walks the child along a fixed route for the frame benchmark: before each step it turns the child towards the
 /// next waypoint and holds the forward key down in the frame's input, as a player would. The route is walked
 /// there and back for as long as the benchmark runs. Where something stands in the way (a shut door, a bench),
-/// the child is set past it after a moment, so every run covers the same ground.
+/// the child is set past it after a moment, so every run covers the same ground. The walk starts once the day's
+/// opening has played, and pauses while a cinematic holds the child.
 /// </summary>
 public sealed class RouteWalk(IInputSource devices, IReadOnlyList<Vector3> route) : IInputSource
 {
@@ -15,9 +18,6 @@ public sealed class RouteWalk(IInputSource devices, IReadOnlyList<Vector3> route
 
     /// <summary>Seconds of game time without getting closer before the child is set on the waypoint.</summary>
     public const float StuckSeconds = 1.5f;
-
-    /// <summary>Height over the floor the child's body is set at when it is moved past an obstacle; it drops onto the floor.</summary>
-    public const float StandHeight = 0.8f;
 
     private const float Progress = 0.25f;
 
@@ -40,7 +40,7 @@ public sealed class RouteWalk(IInputSource devices, IReadOnlyList<Vector3> route
     /// <summary>Steers the child (when there is one) for the step about to run, which lasts <paramref name="dt"/>.</summary>
     public void BeforeStep(float dt)
     {
-        walking = opening.Check() && route.Count > 1;
+        walking = opening.Check() && route.Count > 1 && CinematicsManager.instance?.isShowingCinematic != true;
         if (!walking)
             return;
         var body = PlayerMovement.instance!.transform;
@@ -59,7 +59,7 @@ public sealed class RouteWalk(IInputSource devices, IReadOnlyList<Vector3> route
         }
         else if ((sinceProgress += dt) > StuckSeconds)
         {
-            body.position = route[target] + Vector3.UnitY * StandHeight;
+            body.position = route[target] + Vector3.UnitY * ChildPlacement.StandHeight;
             Skips++;
             Advance();
             to = Flat(route[target] - body.position);
