@@ -17,7 +17,7 @@ public sealed class RouteWalk(IInputSource devices, IReadOnlyList<Vector3> route
     public const float ArriveDistance = 0.5f;
 
     /// <summary>Seconds of game time without getting closer before the child is set on the waypoint.</summary>
-    public const float StuckSeconds = 1.5f;
+    public const float StuckSeconds = 1f;
 
     private const float Progress = 0.25f;
 
