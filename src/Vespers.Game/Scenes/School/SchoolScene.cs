@@ -20,6 +20,7 @@ public static class SchoolScene
         SchoolBlood.Build();
         var eyes = BuildChild();
         BuildManagers(eyes);
+        Fittings.SchoolAmbience.Build();
         SchoolHud.Build();
         Fittings.SchoolBodies.Build();
         SchoolGuidance.Build();
