@@ -74,7 +74,7 @@ public static class UpperNorth
         a.Add("Radio", AnchorKind.SetPiece, place, new Vector3(31.6f, Y + 0.76f, 33.1f), 270f, new Vector3(0.35f, 0.2f, 0.15f), "RadioBehaviour: a lure (noise 20) far from the ground-floor goals", "RADIO");
         a.Add("Locker_CLASSROOM3_Cupboard", AnchorKind.Wardrobe, place, new Vector3(23.45f, Y, 36.5f), 90f, new Vector3(1.2f, 2.1f, 0.7f), "classroom cupboard").point = new Vector3(24.8f, Y, 36.5f);
         a.Add("CrawlEntrance_Classroom3", AnchorKind.CrawlEntrance, place, new Vector3(31.5f, Y + 0.6f, 27.4f), 180f, new Vector3(0.8f, 1.2f, 0.3f), "broken panel to the dormitory cupboard", "CRAWL");
-        a.Slot(AnchorKind.Drawer, place, "CABLE", "TeacherDrawer", new Vector3(31.6f, Y + 0.65f, 32f), 270f);
+        a.Slot(AnchorKind.Drawer, place, "CABLE", "TeacherDrawer", new Vector3(31.4f, Y + 0.65f, 32f), 270f);
         a.Slot(AnchorKind.Container, place, "GUMS_BOTTLE", "UnderTeacherDesk", new Vector3(31.6f, Y + 0.15f, 32.5f), 270f);
         a.Slot(AnchorKind.Drawer, place, "LOCKER_CODE", "PupilDesk", new Vector3(29.5f, Y + 0.6f, 32.5f), 90f);
         a.Slot(AnchorKind.Container, place, "SCISSORS", "CraftBox", new Vector3(27f, Y + 0.85f, 37.65f), 180f);

@@ -19,6 +19,11 @@ public sealed class CookiesBoxBehaviour : TakeableObject
 
     public const float MessageTime = 5f;
 
+    /// <summary>The lid and the key burst out from this far above the tin, at these speeds in the tin's space.</summary>
+    public const float PopHeight = 0.15f;
+    public static readonly Vector3 LidPop = new(0.4f, 2f, 0f);
+    public static readonly Vector3 KeyPop = new(-0.3f, 1.5f, 0.6f);
+
     /// <summary>Highest point, in metres, since the tin was last released or touched a floor.</summary>
     public float lastMaxHeight;
 
@@ -85,23 +90,26 @@ public sealed class CookiesBoxBehaviour : TakeableObject
         AnalyticsController.instance?.OnSolvePuzzle("CookiesBox", 0);
         box_broken = true;
         if (tapa != null)
-            FreeBody(tapa);
+            FreeBody(tapa, LidPop);
         if (masterKey != null)
         {
             masterKey.gameObject.SetActive(true);
-            FreeBody(masterKey.gameObject);
+            FreeBody(masterKey.gameObject, KeyPop);
         }
         TipsManager.instance?.OnUsedItem(id);
     }
 
-    private static void FreeBody(GameObject part)
+    /// <summary>Sets <paramref name="part"/> loose just above the tin, flying off at <paramref name="pop"/> (in the tin's space).</summary>
+    private void FreeBody(GameObject part, Vector3 pop)
     {
         part.transform.SetParent(null, true);
+        part.transform.position = transform.position + Vector3.UnitY * PopHeight;
         var box = part.GetComponent<Collider>();
         if (box != null)
             box.enabled = true;
         var body = part.GetComponent<Rigidbody>() ?? part.AddComponent<Rigidbody>();
         body.isKinematic = false;
         body.collisionDetectionMode = CollisionDetectionMode.ContinuousDynamic;
+        body.velocity = transform.TransformDirection(pop);
     }
 }

@@ -31,8 +31,8 @@ public static partial class SchoolEscapeRoute
         Part("BottomBar", new Vector3(0f, 0.04f, 0f), new Vector3(size.X, 0.08f, 0.09f), looks.darkSteel, blind);
 
         var plateRoot = Root("EntranceShutterButtonPlate", buttonAnchor);
-        Prefabs.Decor("Plate", new Vector3(0f, 0f, -0.09f), new Vector3(0.16f, 0.24f, 0.03f), looks.darkSteel, plateRoot);
-        var button = Touchable("Button", plateRoot, new Vector3(0f, 0.03f, -0.06f), new Vector3(0.07f, 0.07f, 0.04f), looks.redPaint);
+        Prefabs.Decor("Plate", new Vector3(0f, 0f, 0.015f), new Vector3(0.16f, 0.24f, 0.03f), looks.darkSteel, plateRoot);
+        var button = Touchable("Button", plateRoot, new Vector3(0f, 0.03f, 0.045f), new Vector3(0.07f, 0.07f, 0.04f), looks.redPaint);
         var shutter = button.AddComponent<PersianaEntranceBehaviour>();
         shutter.button = button.transform;
         shutter.trans = blind;
