@@ -1,3 +1,4 @@
+using Vespers.Game.Core;
 using Vespers.Game.Player;
 using Vespers.Game.Scenes.School.Fittings;
 using Vespers.Game.World.Escape;
@@ -64,14 +65,19 @@ public sealed class RoofHoleTests : IDisposable
         Assert.False(hole.cookiesBox.box_broken);
     }
 
-    [Fact]
-    public void Caught_during_the_scene_the_broom_falls_where_it_is_and_the_panel_is_done()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Caught_during_the_scene_the_broom_falls_where_it_is_and_the_panel_is_done(bool nunReportsIt)
     {
         HoldBroom();
         hole.Touched(true, false, null);
         room.RunFor(1f);
-        hole.DieDuringCinematic();
-        room.RunFor(3f);
+        if (nunReportsIt)
+            hole.DieDuringCinematic();
+        else
+            PlayersManager.instance!.playerRagDoll!.OnDie(DieType.NUN);
+        room.RunFor(RoofHoleBehaviour.SceneTime);
 
         Assert.False(hole.inCinematic);
         Assert.False(hole.interactuable);
@@ -81,5 +87,6 @@ public sealed class RoofHoleTests : IDisposable
         Assert.True(broom.col!.enabled);
         Assert.False(PlayersManager.instance!.HasObject(RoofHoleBehaviour.BroomId));
         Assert.InRange(broom.transform.position.Y, -0.1f, 0.6f);
+        Assert.True(Child.canCheckAction);
     }
 }

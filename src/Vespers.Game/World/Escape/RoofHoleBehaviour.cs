@@ -67,7 +67,10 @@ public sealed partial class RoofHoleBehaviour : TouchableElement
         StartCoroutine(BroomScene(body, body.objectOnHand));
     }
 
-    /// <summary>The nun caught the child during the broom scene: the broom drops where it is and the hole stays shut for good.</summary>
+    /// <summary>
+    /// The child was caught during the broom scene (the nun reports it, and the scene notices any death itself):
+    /// the broom drops where it is and the panel cannot be used again.
+    /// </summary>
     public void DieDuringCinematic()
     {
         if (!inCinematic)
@@ -75,6 +78,9 @@ public sealed partial class RoofHoleBehaviour : TouchableElement
         StopAllCoroutines();
         inCinematic = false;
         interactuable = false;
+        var body = PlayersManager.instance?.GetChild();
+        if (body != null)
+            body.canCheckAction = true;
         if (broom == null)
             return;
         broom.GetComponent<AnimationPlayer>()?.Stop();
@@ -108,7 +114,16 @@ public sealed partial class RoofHoleBehaviour : TouchableElement
         if (rotationCurve != null)
             cover.SetEase(rotationCurve);
         Log("the broom scene starts");
-        yield return new WaitForSeconds(SceneTime);
+        float end = Time.time + SceneTime;
+        while (Time.time < end)
+        {
+            if (PlayersManager.instance?.playerRagDoll?.dead == true)
+            {
+                DieDuringCinematic();
+                yield break;
+            }
+            yield return null;
+        }
         interactuable = false;
         held.GetComponent<AnimationPlayer>()?.Stop();
         held.Touched(true, false, null);
