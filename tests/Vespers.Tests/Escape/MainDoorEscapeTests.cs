@@ -36,6 +36,9 @@ public sealed class MainDoorEscapeTests(ITestOutputHelper output)
         output.WriteLine($"{Time.time - start,7:0.0} s  completion panel (day {ProgressManager.instance!.day})");
         Assert.True(escaped, $"no escape within {GameTimeLimit} s of game time: {script.problem}");
         Assert.Equal((int)EscapeOption.MAINDOOR, VariablesGlobales.escapeType);
+        var firstSteps = TipsManager.instance!.puzzles[0];
+        Assert.All(firstSteps.steps.Take(3), step => Assert.True(step.completed, $"first-steps step {step.id} was never reached"));
+        Assert.True(firstSteps.ItemHasUsed(1) && firstSteps.ItemHasTaken(996) && firstSteps.ItemHasUsed(997));
         var missing = world.Log.Lines.Where(l => l.Line.Contains("has no recipe", StringComparison.Ordinal) || l.Line.Contains("Missing term", StringComparison.Ordinal)).Select(l => l.Line).Distinct().ToList();
         Assert.Empty(missing);
     }

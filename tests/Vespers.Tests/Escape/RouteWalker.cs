@@ -151,7 +151,7 @@ internal sealed class RouteWalker(GameWorld world)
             bool final = i == corners.Count - 1;
             while (Flat(Feet - corner) > (final ? stopWithin : CornerReach))
             {
-                if (Time.time > deadline)
+                if (Time.time > deadline || Child.blocked)
                     return false;
                 if (Flat(Feet - target) <= stopWithin)
                     return true;
