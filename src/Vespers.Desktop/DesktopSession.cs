@@ -58,6 +58,8 @@ public static class DesktopSession
         var walk = options.BenchSeconds != null && options.Sandbox == null && options.Scene == SchoolRoute.Scene
             ? new RouteWalk(input, SchoolRoute.Waypoints)
             : null;
+        if (walk != null)
+            Vespers.Game.Core.VariablesGlobales.tutorialEnabled = false;
         using var host = DesktopHost.Create(options, scenes, dataDirectory, seed, walk ?? (IInputSource)input, log.Sinks, log.Warning);
         using var audio = new DesktopAudio(log.Info);
         audio.Start(host);
