@@ -75,6 +75,7 @@ public static class DesktopSession
             ShowOverlay = options.Overlay,
             Die = options.Die == null ? null : Enum.Parse<Vespers.Game.Core.DieType>(options.Die),
             DieAfter = options.DieAfter,
+            DieOnDay = options.DieOnDay,
             Timings = new FrameTimings(benchFrames),
             Walk = walk,
             Placement = options.At,
