@@ -1,0 +1,44 @@
+using Vespers.Game.Interaction;
+
+namespace Vespers.Game.Adversaries;
+
+public partial class ZombieBehaviour
+{
+    /// <summary>She saw the player go into a hiding place.</summary>
+    public bool sawPlayerHiding;
+
+    /// <summary>The search point of the doorless hiding place she is heading for.</summary>
+    public Transform? currentHidePositionToDiscover;
+
+    /// <summary>She saw the player slip into a hiding place: a place with a door is walked to, a doorless one searched.</summary>
+    /// <param name="hasDoor">The place closes with a door.</param>
+    /// <param name="searchPoint">Where she stands to discover a doorless place.</param>
+    public void OnSawPlayerHidding(bool hasDoor = false, Transform? searchPoint = null)
+    {
+        sawPlayerHiding = true;
+        if (!PlayerIsHidden)
+            return;
+        if (hasDoor || searchPoint == null)
+        {
+            targetPosition = PlayerFeet;
+            TryToSetTargetPosition(targetPosition, NunState.FOLLOWING_LAST_SEEN_POSITION);
+            return;
+        }
+        currentHidePositionToDiscover = searchPoint;
+        TryToSetTargetPosition(searchPoint.position, NunState.GO_TO_HIDE);
+    }
+
+    /// <summary>A doorless hiding place she saw the player enter: she has walked into its volume.</summary>
+    public void OnEnterHiddenZone()
+    {
+        if (!ghostMode)
+            AttackPlayer(false);
+    }
+
+    /// <summary>She saw a locker close on the player: she goes to check it.</summary>
+    public void CheckInsideLocker(OpenCloseBehaviour locker)
+    {
+        targetPosition = locker.transform.position;
+        TryToSetTargetPosition(targetPosition, NunState.FOLLOWING_LAST_HEARD_POSITION);
+    }
+}
