@@ -22,6 +22,8 @@ public sealed partial class NunsManager : Behaviour
 
     protected override void Awake() => instance = this;
 
+    protected override void Start() => player ??= PlayersManager.instance?.playerController;
+
     protected override void OnDestroy()
     {
         if (instance == this)

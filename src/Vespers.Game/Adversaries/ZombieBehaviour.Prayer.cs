@@ -9,6 +9,9 @@ public partial class ZombieBehaviour
     /// <summary>How long each of her prayers lasts.</summary>
     public const float PrayerSeconds = 30f;
 
+    /// <summary>The skeleton puzzle answers whether she may pray (all its pieces set); without one she never does.</summary>
+    public Func<bool>? canPray;
+
     /// <summary>The code she drew while praying, shown on the devil's note.</summary>
     public string prayedCode = string.Empty;
 
@@ -21,7 +24,7 @@ public partial class ZombieBehaviour
     /// <summary>Walking through the prayer zone, she goes to pray once a scene, unless she sees the player.</summary>
     public void OnEnterPrayZone()
     {
-        if (prayed || canSeePlayer || prayPosition == null || state is NunState.GO_TO_PRAY or NunState.PRAYING)
+        if (prayed || canSeePlayer || prayPosition == null || canPray == null || !canPray() || state is NunState.GO_TO_PRAY or NunState.PRAYING)
             return;
         TryToSetTargetPosition(prayPosition.position, NunState.GO_TO_PRAY);
     }

@@ -36,6 +36,7 @@ public partial class ZombieBehaviour
         sawPlayerLastTick = canSeePlayer;
         if (!ghostMode && state != NunState.ON_GUM_FEET && DecidedOnSight())
             return;
+        CheckArrivedAlready();
         if (state == NunState.ON_GUM_FEET && !ghostMode)
             CaptureIfGlued();
         else if (state == NunState.FOLLOWING_LAST_HEARD_POSITION)
@@ -100,6 +101,14 @@ public partial class ZombieBehaviour
         }
         if (state != NunState.ATTACK && IsInPlayersFOV())
             OnPlayerSeenNun();
+    }
+
+    /// <summary>A walk to where she already stands gets no arrival from the agent: she arrives now.</summary>
+    private void CheckArrivedAlready()
+    {
+        if (canMove && !needChange && !pathPending && reachedDestination && state is NunState.RANDOM_WAY or NunState.FOLLOWING_LAST_SEEN_POSITION
+            or NunState.FOLLOWING_LAST_HEARD_POSITION or NunState.GO_TO_HIDE or NunState.GO_TO_PRAY or NunState.OPEN_GARAGE)
+            OnTargetReached();
     }
 
     private void CaptureIfGlued()

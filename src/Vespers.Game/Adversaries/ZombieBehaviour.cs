@@ -89,10 +89,13 @@ public partial class ZombieBehaviour : AIPathAgent
         canMove = false;
     }
 
+    protected override void Start() => NunsManager.instance?.Register(this);
+
     protected override void OnDestroy()
     {
         if (instance == this)
             instance = null;
+        NunsManager.instance?.nunList.Remove(this);
     }
 
     private static MyController? Player => PlayersManager.instance?.GetCurrentController();

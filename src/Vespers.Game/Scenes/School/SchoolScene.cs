@@ -2,6 +2,7 @@ using Vespers.Game.Adversaries;
 using Vespers.Game.Core;
 using Vespers.Game.Narrative;
 using Vespers.Game.Scenes.Player;
+using Vespers.Game.Scenes.School.Fittings;
 using Vespers.Game.World;
 
 namespace Vespers.Game.Scenes.School;
@@ -14,6 +15,7 @@ public static class SchoolScene
         SchoolLevel.Build();
         var eyes = BuildChild();
         BuildManagers(eyes);
+        SchoolNun.Build();
         SchoolHud.Build();
     }
 
