@@ -8,6 +8,9 @@ public partial class ZombieBehaviour
     public const float StandingEyeHeight = 1.5f;
     public const float CrawlingEyeHeight = 0.3f;
 
+    /// <summary>Nearer than this she touches him: no ray is needed, and none could leave his body.</summary>
+    public const float TouchDistance = 0.6f;
+
     /// <summary>Sight range in metres.</summary>
     public float distanceToSeePlayer = 10f;
 
@@ -74,6 +77,8 @@ public partial class ZombieBehaviour
 
     private bool RayReachesPlayer(Vector3 aim)
     {
+        if (GetDistanceBetween(position, PlayerFeet) < TouchDistance)
+            return true;
         var origin = SightOrigin;
         var toAim = aim - origin;
         float length = toAim.Length();

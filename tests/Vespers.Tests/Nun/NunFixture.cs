@@ -1,3 +1,4 @@
+using Vespers.Engine.Navigation;
 using Vespers.Game.Adversaries;
 using Vespers.Game.Content.Sounds;
 using Vespers.Game.Core;
@@ -29,6 +30,7 @@ public sealed class NunFixture : IDisposable
         Input = new VirtualInput();
         Host = new GameHost(new HostOptions { RethrowExceptions = true, Input = Input, LogSinks = [Log] });
         GameSounds.Install(Host);
+        SchoolNun.KeepMovingThingsOutOfTheGraph(NavService.Of(Host).settings);
         Box("floor", new Vector3(0f, -0.5f, 0f), new Vector3(40f, 1f, 40f), GameLayers.SightBlocker);
         Box("wall", new Vector3(0f, 1.5f, WallZ), new Vector3(6f, 3f, 0.2f), GameLayers.SightBlocker);
         new GameObject("NunsManager").AddComponent<NunsManager>();

@@ -18,8 +18,12 @@ public static class SchoolNun
 
     public const float BodyRadius = 0.3f;
 
+    /// <summary>Layers that never shape her graph: bodies that move, door leaves (she opens them), carried things and volumes.</summary>
+    public static readonly int MovingLayers = GameLayers.Mask(GameLayers.Player, GameLayers.Nun, GameLayers.Doors, GameLayers.Takeable, GameLayers.Trigger, GameLayers.UI);
+
     public static ZombieBehaviour Build()
     {
+        KeepMovingThingsOutOfTheGraph(NavService.current.settings);
         var anchors = Object.FindObjectsOfType<Anchor>();
         new GameObject("PositionsController").AddComponent<PositionsController>();
         new GameObject("DifficultyManager").AddComponent<DifficultyManager>();
@@ -78,6 +82,13 @@ public static class SchoolNun
         model.AddComponent<NunAnimation>().nun = nun;
         model.AddComponent<ZombieAnimationController>().nun = nun;
         return nun;
+    }
+
+    /// <summary>Her graph is built from the level alone: the child, the nuns, door leaves and carried things leave it be.</summary>
+    public static void KeepMovingThingsOutOfTheGraph(NavBuildSettings settings)
+    {
+        settings.walkableMask &= ~MovingLayers;
+        settings.obstacleMask &= ~MovingLayers;
     }
 
     private static void AddMarker(Anchor anchor, Transform root)
