@@ -89,7 +89,7 @@ public partial class ZombieBehaviour
         currentLadder = null;
         riverForce = 0f;
         sawPlayerHiding = false;
-        currentNoiseDistance = 0f;
+        ForgetNoises();
         needChange = false;
         lastImportantState = NunState.NONE;
         Physics.IgnoreLayerCollision(15, 29);

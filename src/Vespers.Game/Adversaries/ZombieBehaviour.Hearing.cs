@@ -20,6 +20,9 @@ public partial class ZombieBehaviour
     /// <summary>Floor-aware distance from the last noise to her when it was made.</summary>
     public float noiseDistanceToNunAtNoiseMoment;
 
+    /// <summary>A noise has been heard since the day began; until then no old place is compared with.</summary>
+    private bool lastNoiseKnown;
+
     private Coroutine? noiseRoutine;
     private Coroutine? heardNoiseRoutine;
     private static readonly WaitForSeconds OneSecond = new(1f);
@@ -29,13 +32,14 @@ public partial class ZombieBehaviour
     {
         if (state is NunState.ON_GUM_FEET or NunState.START || IsDizzy)
             return;
-        if (Vector3.Distance(lastNoisePosition, n) > NoisePlaceRadius)
+        bool newPlace = !lastNoiseKnown || Vector3.Distance(lastNoisePosition, n) > NoisePlaceRadius;
+        if (newPlace)
             currentNoiseDistance = 0f;
         if (state is not (NunState.IDLE or NunState.LOOKING_AROUND or NunState.FOLLOWING_LAST_HEARD_POSITION or NunState.RANDOM_WAY or NunState.HEAR_NOISE))
             return;
         currentNoiseDistance += amount;
         noiseDistanceToNunAtNoiseMoment = GetDistanceBetween(n, position);
-        float r = GetDistanceBetween(lastNoisePosition, position);
+        float r = newPlace ? noiseDistanceToNunAtNoiseMoment : GetDistanceBetween(lastNoisePosition, position);
         bool samePlace = Vector3.DistanceSquared(n, lastNoisePosition) < 1E-10f;
         if (samePlace && targetType == NunTarget.NOISE)
             return;
@@ -44,17 +48,30 @@ public partial class ZombieBehaviour
             if (animState != ZombieAnimation.CLIMBING)
             {
                 TryToSetTargetPosition(n, NunState.FOLLOWING_LAST_HEARD_POSITION);
-                lastNoisePosition = n;
+                RememberNoise(n);
             }
             return;
         }
-        lastNoisePosition = n;
+        RememberNoise(n);
         Log($"noise {amount} at {n}: sum {currentNoiseDistance} against {r}");
         if (currentNoiseDistance > r && animState != ZombieAnimation.CLIMBING)
         {
             StopCoroutine(heardNoiseRoutine);
             heardNoiseRoutine = StartCoroutine(HeardNoiseRoutine());
         }
+    }
+
+    private void RememberNoise(Vector3 n)
+    {
+        lastNoisePosition = n;
+        lastNoiseKnown = true;
+    }
+
+    /// <summary>Forgets the place of the last noise, as at the start of a day.</summary>
+    public void ForgetNoises()
+    {
+        lastNoiseKnown = false;
+        currentNoiseDistance = 0f;
     }
 
     private IEnumerator HeardNoiseRoutine()

@@ -44,6 +44,13 @@ public sealed class NunHearingTests : IDisposable
     }
 
     [Fact]
+    public void The_first_noise_of_a_day_is_weighed_against_her_distance_to_it()
+    {
+        Nuns.AddNoise(Spot + new Vector3(0f, 0f, 8f), 10f);
+        Assert.Equal(NunState.HEAR_NOISE, Nun.state);
+    }
+
+    [Fact]
     public void The_sum_decays_by_half_a_point_each_second()
     {
         var place = KnownPlace();
@@ -86,13 +93,13 @@ public sealed class NunHearingTests : IDisposable
     [Fact]
     public void Chasing_the_player_she_hears_nothing_but_a_far_noise_still_clears_her_sum()
     {
+        var place = KnownPlace();
+        Nuns.AddNoise(place, 3f);
         Nun.ChangeState(NunState.FOLLOWING_PLAYER);
-        Nun.currentNoiseDistance = 4f;
-        Nun.lastNoisePosition = Spot;
-        Nuns.AddNoise(Spot + new Vector3(1f, 0f, 0f), 50f);
+        Nuns.AddNoise(place + new Vector3(1f, 0f, 0f), 50f);
         Assert.Equal(NunState.FOLLOWING_PLAYER, Nun.state);
-        Assert.Equal(4f, Nun.currentNoiseDistance);
-        Nuns.AddNoise(Spot + new Vector3(8f, 0f, 0f), 50f);
+        Assert.Equal(3f, Nun.currentNoiseDistance);
+        Nuns.AddNoise(place + new Vector3(8f, 0f, 0f), 50f);
         Assert.Equal(0f, Nun.currentNoiseDistance);
     }
 }
