@@ -40,5 +40,44 @@ public sealed class SchoolPatrolTests(ITestOutputHelper output)
         school.RunUntil(() => Vector3.Distance(school.Nun.position, landing) < 1f, 15f);
     }
 
+    [Fact]
+    public void She_crawls_under_the_gym_stage_and_stands_up_when_she_comes_out()
+    {
+        using var school = new SchoolNunWorld();
+        school.HideChild();
+        var poses = Walk(school, new Vector3(9f, 0f, 38f), new Vector3(3.5f, 0f, 38f), 30f);
+        Assert.Contains(ZombieAnimation.CRAWL, poses);
+        Assert.False(school.Nun.standup);
+        Walk(school, school.Nun.position, new Vector3(10f, 0f, 30f), 30f);
+        school.Run(2.5f);
+        Assert.True(school.Nun.standup);
+    }
+
+    [Fact]
+    public void She_climbs_down_the_electrical_rooms_ladder_into_the_basement()
+    {
+        using var school = new SchoolNunWorld();
+        school.HideChild();
+        var poses = Walk(school, new Vector3(55f, 0f, 21f), new Vector3(57f, -3.6f, 19f), 30f);
+        Assert.Contains(ZombieAnimation.CLIMBING, poses);
+        Assert.False(school.Nun.onLadder);
+    }
+
+    /// <summary>Sends her from one point to another as a noise would, and gives the poses she took on the way.</summary>
+    private static HashSet<ZombieAnimation> Walk(SchoolNunWorld school, Vector3 from, Vector3 to, float timeout)
+    {
+        var nun = school.Nun;
+        nun.Teleport(NearestFloorPoint(from));
+        nun.ChangeState(NunState.IDLE);
+        nun.TryToSetTargetPosition(to, NunState.FOLLOWING_LAST_HEARD_POSITION);
+        var poses = new HashSet<ZombieAnimation>();
+        school.RunUntil(() =>
+        {
+            poses.Add(nun.animState);
+            return Vector3.Distance(nun.position, to) < 1f;
+        }, timeout);
+        return poses;
+    }
+
     private static Vector3 NearestFloorPoint(Vector3 p) => Vespers.Engine.Navigation.NavService.current.graph.GetNearest(p).position;
 }
