@@ -68,6 +68,8 @@ public static class DesktopSession
             ScreenshotAfter = options.ScreenshotAfter,
             BenchSeconds = options.BenchSeconds,
             ShowOverlay = options.Overlay,
+            Die = options.Die == null ? null : Enum.Parse<Vespers.Game.Core.DieType>(options.Die),
+            DieAfter = options.DieAfter,
             Timings = new FrameTimings(benchFrames),
         };
         int exitCode = loop.Run();

@@ -23,6 +23,11 @@ public sealed class GameLoop(GameHost host, WindowSync windowSync, GameWindow wi
 
     public float? BenchSeconds { get; init; }
 
+    /// <summary>Developer aid: a death staged at <see cref="DieAfter"/> seconds of game time.</summary>
+    public Vespers.Game.Core.DieType? Die { get; init; }
+
+    public float DieAfter { get; init; }
+
     public FrameTimings Timings { get; init; } = new(1);
 
     private readonly DebugOverlay overlay = new();
@@ -43,6 +48,8 @@ public sealed class GameLoop(GameHost host, WindowSync windowSync, GameWindow wi
             windowSync.BeforeStep(host);
             host.Step(dt);
             gameTime += dt;
+            if (Die is { } cause && gameTime >= DieAfter && gameTime - dt < DieAfter)
+                StageDeath(cause);
 
             Raylib.BeginDrawing();
             renderer.Render(host);
@@ -68,5 +75,12 @@ public sealed class GameLoop(GameHost host, WindowSync windowSync, GameWindow wi
                 return 0;
         }
         return 0;
+    }
+
+    private static void StageDeath(Vespers.Game.Core.DieType cause)
+    {
+        var players = Vespers.Game.Player.PlayersManager.instance;
+        players?.GetCurrentController()?.BlockPlayer();
+        players?.playerRagDoll?.OnDie(cause);
     }
 }

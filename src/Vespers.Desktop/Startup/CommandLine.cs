@@ -37,6 +37,8 @@ public static class CommandLine
                 "--viewer" => options with { Viewer = NotEmpty(name, Value()) },
                 "--clip" => options with { ViewerClip = NotEmpty(name, Value()) },
                 "--quality" => options with { Quality = ParseQuality(Value()) },
+                "--die" => options with { Die = ParseDeath(Value()) },
+                "--after-die" => options with { DieAfter = ParseSeconds(name, Value()) },
                 "--resolution-scale" => options with { ResolutionScale = ParseScale(Value()) },
                 _ => throw new UsageException($"unknown option '{args[i]}' (try --help)"),
             };
@@ -114,4 +116,9 @@ public static class CommandLine
 
     private static string NotEmpty(string name, string value) =>
         value.Length > 0 ? value : throw new UsageException($"option {name} needs a value");
+
+    private static string ParseDeath(string value)
+        => Enum.TryParse<Vespers.Game.Core.DieType>(value, ignoreCase: true, out var cause) && Enum.IsDefined(cause)
+            ? cause.ToString()
+            : throw new UsageException($"--die wants one of {string.Join(", ", Enum.GetNames<Vespers.Game.Core.DieType>())}, not '{value}'");
 }

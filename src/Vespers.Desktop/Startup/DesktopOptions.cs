@@ -38,6 +38,11 @@ public sealed record DesktopOptions
     /// <summary>Start with the F3 overlay shown.</summary>
     public bool Overlay { get; init; }
 
+    /// <summary>Developer aid: the child dies of this cause (a name of the game's death causes) once the game has run <see cref="DieAfter"/> seconds.</summary>
+    public string? Die { get; init; }
+
+    public float DieAfter { get; init; } = 10f;
+
     /// <summary>The character the model viewer shows, or null for the game.</summary>
     public string? Viewer { get; init; }
 

@@ -23,6 +23,8 @@ public static class HelpText
           --data-dir DIR           where settings are kept (default $XDG_CONFIG_HOME/vespers,
                                    or $VESPERS_DATA_DIR when set)
           --lang CODE              language of the texts, e.g. en, es, ru (default from the locale)
+          --die CAUSE              developer aid: the child dies of CAUSE (car, tube, nun, fire, height, explosion)
+          --after-die SECONDS      game time before that death (default 10)
           --seed N                 seed of the game's random numbers (default: a new one each run)
           -h, --help               show this text
 

@@ -74,7 +74,7 @@ public sealed partial class GameUIController
             return;
         players.cameraRoot?.SetParent(null, true);
         players.playerController?.Initialize();
-        players.playerRagDoll?.Restore();
+        players.playerRagDoll?.RestoreRagDoll();
         players.playerController?.movement?.ResetRiverForce();
         players.babyController?.movement?.ResetRiverForce();
     }

@@ -1,28 +1,67 @@
-using System.Collections;
-using Vespers.Engine.Tweening;
-using Vespers.Game.Adversaries;
-using Vespers.Game.Core;
-using Vespers.Game.Player;
-using Vespers.Game.World;
+using Vespers.Engine.Rendering;
+using Vespers.Engine.UI;
+using AnimationPlayer = Vespers.Engine.Animation.Animation;
 
 namespace Vespers.Game.Narrative;
 
 /// <summary>
-/// The staged sequences of the game scene. The wake-up flies the camera rig into the child's eyes; the
-/// game over and the bunker opening are short stand-ins that call back the end panels until their sets exist.
+/// The staged sequences of the game scene: the wake-up of every day, the game over, the escape through the main
+/// door and the opening of the bunker. While one plays, <see cref="isShowingCinematic"/> holds the player still.
 /// </summary>
-public sealed class CinematicsManager : Behaviour
+public sealed partial class CinematicsManager : Behaviour
 {
     public static CinematicsManager? instance;
 
     /// <summary>While set, the player stands still.</summary>
     public bool isShowingCinematic;
 
+    /// <summary>The camera of the staged shots.</summary>
+    public Camera? cam;
+
+    /// <summary>The player's camera; it stops listening while <see cref="cam"/> films.</summary>
+    public Camera? gameCam;
+
+    /// <summary>The clips of <see cref="cam"/>: "complete_game_01" and "bunker_opening".</summary>
+    public AnimationPlayer? camAnimation;
+
+    public GameObject? exterior;
+    public GameObject? mask;
+    public GameObject? nunMask;
+
+    /// <summary>A full-screen black image.</summary>
+    public Image? blackScreen;
+
+    public Transform? nunPositionInGameOver01;
+
+    /// <summary>The animated mount that carries <see cref="cam"/> in the game-over shot.</summary>
+    public Transform? gameover1AnimationParent;
+
+    /// <summary>The set of the game-over shot.</summary>
+    public GameObject? gameOver1AnimationObject;
+
+    public AnimationPlayer? gameOver1Anim;
+
+    /// <summary>The nun of the game-over shot when the school has none of its own.</summary>
+    public GameObject? gameOverNun;
+
+    public Vector3 exitSchoolCameraPosition;
+    public Vector3 exitSchoolCameraRotation;
+
+    public Transform? laundryDoor;
+    public Transform? cartel;
+
     /// <summary>Where the camera rig starts the wake-up shot.</summary>
     public Vector3 camRootStartPosition;
 
+    /// <summary>Easing of the wake-up's move back into the child's eyes.</summary>
+    public AnimationCurve backToEyesCurve = AnimationCurve.EaseInOut(0f, 0f, 1f, 1f);
+
     /// <summary>The child's eye point the wake-up ends in.</summary>
     public Transform? eyes;
+
+    public string finalDoor1 = "door_old";
+    public string finishMusic = "music_mainmenu_01";
+    public string exteriorAmbient = "ambient_exterior";
 
     protected override void Awake() => instance = this;
 
@@ -32,54 +71,18 @@ public sealed class CinematicsManager : Behaviour
             instance = null;
     }
 
-    public void StartNewDayCinematic() => StartCoroutine(NewDayRoutine());
-
-    public void StartGameOverCinematic() => StartCoroutine(GameOverRoutine());
-
-    public void StartOpeningBunkerCinematic() => StartCoroutine(BunkerRoutine());
-
-    private IEnumerator NewDayRoutine()
+    /// <summary>Puts <see cref="cam"/> on at the given depth; the game camera stops listening.</summary>
+    private void FilmWithCam(float depth)
     {
-        isShowingCinematic = true;
-        int day = ProgressManager.instance?.day ?? 1;
-        var rig = PlayersManager.instance?.cameraRoot;
-        if (rig != null && eyes != null)
-        {
-            rig.position = camRootStartPosition;
-            rig.eulerAngles = new Vector3(10f * (day - 1), 180f, 0f);
-            rig.DORotate(new Vector3(0f, 170f, 0f), 3f).SetEase(Ease.InOutSine);
-            yield return rig.DOMove(eyes.position, 3f).SetEase(Ease.InOutSine).WaitForCompletion();
-            rig.SetParent(eyes, true);
-        }
-        else
-        {
-            yield return new WaitForSeconds(3f);
-        }
-        PlayersManager.instance?.playerController?.OnFinishStartCinematic();
-        isShowingCinematic = false;
-        NunsManager.instance?.ResetNuns();
+        if (cam == null)
+            return;
+        cam.gameObject.SetActive(true);
+        cam.enabled = true;
+        cam.depth = depth;
+        cam.isAudioListener = true;
+        if (gameCam != null)
+            gameCam.isAudioListener = false;
     }
 
-    private IEnumerator GameOverRoutine()
-    {
-        isShowingCinematic = true;
-        var player = PlayersManager.instance?.playerController;
-        if (player != null)
-            player.blocked = true;
-        yield return new WaitForSeconds(3f);
-        GameUIController.instance?.ShowGameOver();
-    }
-
-    private IEnumerator BunkerRoutine()
-    {
-        isShowingCinematic = true;
-        MuseumBehaviour.instance?.StartFastCountdown();
-        yield return new WaitForSeconds(2f);
-        var panel = GameUIController.instance?.gamecompletePanel;
-        if (panel != null)
-            yield return panel.DOFade(1f, 2f).WaitForCompletion();
-        yield return new WaitForSeconds(1f);
-        isShowingCinematic = false;
-        GameUIController.instance?.ShowFinishText();
-    }
+    private float ClipLength(string clip) => camAnimation?.GetClip(clip)?.length ?? 0f;
 }

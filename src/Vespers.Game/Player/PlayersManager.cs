@@ -47,8 +47,41 @@ public sealed class PlayersManager : Behaviour
     public void BackToChild()
     {
         isBaby = false;
+        PutCameraInChildEyes();
         playerController?.BackToControlling();
     }
 
     public void WaitAndBackToChild() => Invoke(nameof(BackToChild), BackToChildDelay);
+
+    /// <summary>Sends the doll out from <paramref name="from"/>, heading <paramref name="yaw"/> degrees, and gives it control.</summary>
+    public void StartBaby(Vector3 from, float yaw)
+    {
+        if (babyController == null || playerController == null)
+            return;
+        playerController.BlockPlayer();
+        babyController.playerStartPosition = from;
+        babyController.startYaw = yaw;
+        isBaby = true;
+        cameraRoot?.SetParent(null, true);
+        babyController.StartControlling();
+    }
+
+    /// <summary>The explode button: the doll in use goes off.</summary>
+    public void ExplodeDoll()
+    {
+        if (!isBaby || babyController == null || !babyController.gameObject.activeSelf)
+            return;
+        babyController.Explode();
+    }
+
+    /// <summary>The camera rig back in the child's eyes, from the doll's follow view.</summary>
+    private void PutCameraInChildEyes()
+    {
+        var eyes = playerController?.eyesTrans;
+        if (cameraRoot == null || eyes == null)
+            return;
+        cameraRoot.SetParent(eyes, false);
+        cameraRoot.localPosition = Vector3.Zero;
+        cameraRoot.localRotation = Quaternion.Identity;
+    }
 }

@@ -2,7 +2,7 @@ using Vespers.Game.Scenes.School;
 
 namespace Vespers.Game.Scenes;
 
-/// <summary>The build list: the five scenes by index.</summary>
+/// <summary>The build list: the five scenes by index, then the intro, loaded by name.</summary>
 public static class GameScenes
 {
     public const int Boot = 0;
@@ -18,5 +18,6 @@ public static class GameScenes
         new("MatchMenu", MatchMenuScene.Build),
         new("Information", InformationScene.Build),
         new("myScene", SchoolScene.Build),
+        new(Cinematics.IntroScene.Name, Cinematics.IntroScene.Build),
     ];
 }

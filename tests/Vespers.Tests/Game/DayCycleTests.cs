@@ -37,7 +37,7 @@ public sealed class DayCycleTests : IDisposable
         Assert.True(Hud.gameOver);
         Assert.Equal(5, Day);
         Assert.Equal(1, PlayerPrefs.GetInt("gameover"));
-        world.RunFor(4f);
+        world.RunUntil(() => Hud.gameOverPanel.gameObject.activeInHierarchy, 20f);
         Assert.True(Hud.gameOverPanel.gameObject.activeInHierarchy);
     }
 

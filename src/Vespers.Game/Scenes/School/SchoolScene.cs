@@ -17,6 +17,8 @@ public static class SchoolScene
         BuildManagers(eyes);
         SchoolNun.Build();
         SchoolHud.Build();
+        Fittings.SchoolBodies.Build();
+        SchoolGuidance.Build();
     }
 
     private static Transform BuildChild()
