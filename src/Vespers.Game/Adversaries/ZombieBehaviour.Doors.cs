@@ -32,7 +32,15 @@ public partial class ZombieBehaviour
             return;
         var door = hit.collider.GetComponentInParent<OpenCloseBehaviour>();
         if (door != null)
+        {
             MeetDoor(door);
+            return;
+        }
+        var extra = hit.collider.GetComponentInParent<OpenCloseBehaviourCollider>()?.door;
+        if (extra?.state == openState.CLOSED_FOREVER)
+            ChangeState(NunState.IDLE, "a door shut for good");
+        else if (extra?.state == openState.CLOSED)
+            StartOpening(extra);
     }
 
     private void MeetDoor(OpenCloseBehaviour door)
@@ -43,7 +51,7 @@ public partial class ZombieBehaviour
                 StartOpening(door);
                 break;
             case openState.CLOSED_BY_KEY:
-                if (NunCanOpen(door))
+                if (door.nunCanOpenIfClosed)
                     StartOpening(door);
                 else
                     ChangeState(NunState.IDLE, "a locked door");
@@ -103,7 +111,7 @@ public partial class ZombieBehaviour
         canMove = true;
         SetAnimation(IsChaseState ? ZombieAnimation.RUN : ZombieAnimation.WALK, string.Empty, true);
         yield return new WaitForSeconds(0.7f);
-        if (state == NunState.RANDOM_WAY || (state == NunState.FOLLOWING_LAST_HEARD_POSITION && StartedLocked(door)))
+        if (state == NunState.RANDOM_WAY || (state == NunState.FOLLOWING_LAST_HEARD_POSITION && door.startingState == openState.CLOSED_BY_KEY))
         {
             yield return new WaitForSeconds(1.3f);
             TouchDoor(door);
@@ -144,8 +152,4 @@ public partial class ZombieBehaviour
         else
             StartFollowingPlayer();
     }
-
-    private static bool NunCanOpen(OpenCloseBehaviour door) => door.isActiveAndEnabled;
-
-    private static bool StartedLocked(OpenCloseBehaviour door) => door.state == openState.CLOSED_BY_KEY;
 }
