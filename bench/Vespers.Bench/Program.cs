@@ -17,6 +17,7 @@ public static class Program
         ["physics"] = Physics.PhysicsRunner.Run,
         ["nav"] = NavRunner.Run,
         ["audio"] = AudioRunner.Run,
+        ["nun"] = Nun.NunRunner.Run,
     };
 
     /// <summary>Runs every named runner in turn (`-- physics nav`); the first argument that names none, and all after it, go to the last runner named.</summary>
