@@ -1,3 +1,4 @@
+using Vespers.Engine.Navigation;
 using Vespers.Engine.Rendering;
 using Vespers.Game.Adversaries;
 using Vespers.Game.Core;
@@ -61,6 +62,30 @@ public sealed class NunModeTests
         world.PlaceChild(new Vector3(10f, 0f, -8f + distance), 0f);
         world.Run(0.25f);
         Assert.Equal(seen, world.Nun.canSeePlayer);
+    }
+
+    [Theory]
+    [InlineData(Difficulty.EASY, true, false)]
+    [InlineData(Difficulty.NORMAL, false, false)]
+    [InlineData(Difficulty.GHOST, false, true)]
+    public void Blocking_objects_stay_only_on_easy_and_ghost_walls_close_paths_only_in_ghost_mode(Difficulty mode, bool blockerStays, bool wallStays)
+    {
+        using var world = new NunFixture(mode);
+        var blocker = NunFixture.Box("Blocker", new Vector3(-10f, 1f, 10f), new Vector3(2f, 2f, 0.2f), GameLayers.SightBlocker);
+        var blockerCut = blocker.gameObject.AddComponent<NavCut>();
+        blockerCut.size = new Vector2(2f, 0.4f);
+        blocker.gameObject.AddComponent<EasyModeColliderBehaviour>().automatic = true;
+        var wall = new GameObject("GhostWall").AddComponent<NavCut>();
+        wall.size = new Vector2(3f, 0.4f);
+        wall.gameObject.AddComponent<GhostModeWall>();
+        world.Run(0.05f);
+        Assert.Equal(blockerStays, blocker.enabled);
+        Assert.Equal(blockerStays, blockerCut.size != Vector2.Zero);
+        Assert.Equal(wallStays, wall.size != Vector2.Zero);
+        var easy = blocker.GetComponent<EasyModeColliderBehaviour>()!;
+        easy.DoEnable();
+        Assert.True(blocker.enabled);
+        Assert.Equal(new Vector2(2f, 0.4f), blockerCut.size);
     }
 
     [Fact]
