@@ -38,7 +38,7 @@ public partial class ZombieBehaviour
     /// <summary>She saw a locker close on the player: she goes to check it.</summary>
     public void CheckInsideLocker(OpenCloseBehaviour locker)
     {
-        targetPosition = locker.transform.position;
+        targetPosition = locker.noisePosition != null ? locker.noisePosition.position : locker.NoisePoint;
         TryToSetTargetPosition(targetPosition, NunState.FOLLOWING_LAST_HEARD_POSITION);
     }
 }

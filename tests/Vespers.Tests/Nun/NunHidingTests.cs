@@ -91,6 +91,6 @@ public sealed class NunHidingTests
         world.PlaceNun(Spot, 0f);
         world.Nun.CheckInsideLocker(locker);
         world.RunUntil(() => world.Nun.state == NunState.FOLLOWING_LAST_HEARD_POSITION, 0.5f);
-        Assert.Equal(locker.transform.position, world.Nun.destination);
+        Assert.Equal(locker.NoisePoint, world.Nun.destination);
     }
 }
