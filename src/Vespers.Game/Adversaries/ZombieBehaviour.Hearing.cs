@@ -87,7 +87,8 @@ public partial class ZombieBehaviour
             yield return new WaitForSeconds(Random.Range(1f, 1.5f));
         }
         heardNoiseRoutine = null;
-        StartFollowingHeardPosition();
+        if (state == NunState.HEAR_NOISE)
+            StartFollowingHeardPosition();
     }
 
     /// <summary>Walks to the last noise she heard.</summary>

@@ -17,6 +17,8 @@ public partial class ZombieBehaviour
             return;
         if (openingDoor || lastDoor != null)
             ResolveOpeningDoor();
+        StopCoroutine(heardNoiseRoutine);
+        heardNoiseRoutine = null;
         SetState(desiredState, reason);
         transform.DOKill();
         EnterState(desiredState);

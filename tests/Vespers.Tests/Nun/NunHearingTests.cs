@@ -44,6 +44,21 @@ public sealed class NunHearingTests : IDisposable
     }
 
     [Fact]
+    public void Seeing_the_child_while_she_stands_listening_to_a_far_noise_she_chases_him_instead()
+    {
+        Nuns.AddNoise(Spot + new Vector3(-12f, 0f, 0f), 30f);
+        Assert.Equal(NunState.HEAR_NOISE, Nun.state);
+        Nun.lastTimeSeenPlayer = Time.time;
+        world.PlaceChild(Spot + new Vector3(0f, 0f, 6f), 0f);
+        world.RunUntil(() => Nun.state == NunState.FOLLOWING_PLAYER, 0.5f);
+        for (int i = 0; i < 100; i++)
+        {
+            world.Host.Step(NunFixture.Frame);
+            Assert.Equal(NunTarget.PLAYER, Nun.targetType);
+        }
+    }
+
+    [Fact]
     public void The_first_noise_of_a_day_is_weighed_against_her_distance_to_it()
     {
         Nuns.AddNoise(Spot + new Vector3(0f, 0f, 8f), 10f);
