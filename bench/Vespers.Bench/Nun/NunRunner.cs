@@ -20,6 +20,7 @@ public static class NunRunner
     {
         float seconds = args.Length > 0 && float.TryParse(args[0], out float s) ? s : 600f;
         VariablesGlobales.Reset();
+        VariablesGlobales.tutorialEnabled = false;
         using var host = new GameHost(new HostOptions
         {
             Scenes = GameScenes.All,

@@ -30,7 +30,7 @@ public partial class ZombieBehaviour
     /// <summary>Hears a noise of a loudness at a point; the name is only for the caller's records.</summary>
     public void AddNoise(Vector3 n, float amount, string noiseName = "")
     {
-        if (state is NunState.ON_GUM_FEET or NunState.START || IsDizzy)
+        if (TutorialRunning || state is NunState.ON_GUM_FEET or NunState.START || IsDizzy)
             return;
         bool newPlace = !lastNoiseKnown || Vector3.Distance(lastNoisePosition, n) > NoisePlaceRadius;
         if (newPlace)

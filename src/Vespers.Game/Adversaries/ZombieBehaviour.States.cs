@@ -168,7 +168,7 @@ public partial class ZombieBehaviour
             return;
         }
         var walk = Random.value > 0.5f ? randomPlaceType.COMUN_ZONE_TO_NUN
-            : Random.value > 0.5f ? randomPlaceType.ROOM_NEAR_NUN
+            : Random.value > 0.5f && !TutorialRunning ? randomPlaceType.ROOM_NEAR_NUN
             : randomPlaceType.COMUN_ZONES;
         StartRandomWay(walk);
     }

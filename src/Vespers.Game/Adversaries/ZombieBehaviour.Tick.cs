@@ -15,7 +15,7 @@ public partial class ZombieBehaviour
         tickWait ??= new WaitForSeconds(timeEachIAUpdate);
         while (true)
         {
-            if (!IsDizzy)
+            if (!IsDizzy && !TutorialRunning)
                 IA();
             yield return tickWait;
         }

@@ -1,6 +1,7 @@
 using AnimationPlayer = Vespers.Engine.Animation.Animation;
 using Vespers.Engine.Navigation;
 using Vespers.Game.Core;
+using Vespers.Game.Narrative;
 using Vespers.Game.Player;
 
 namespace Vespers.Game.Adversaries;
@@ -118,6 +119,9 @@ public partial class ZombieBehaviour : AIPathAgent
 
     /// <summary>She is within 1.5 m of the player's height, so he can hear her small sounds.</summary>
     private bool PlayerNearInHeight => Player != null && MathF.Abs(PlayerFeet.Y - position.Y) <= 1.5f;
+
+    /// <summary>The first game's lessons are running: she keeps still and deaf meanwhile.</summary>
+    private static bool TutorialRunning => TutorialController.instance?.isEnabled ?? false;
 
     private bool IsCrawling => animState is ZombieAnimation.CRAWL or ZombieAnimation.IDLE_CRAWL;
 

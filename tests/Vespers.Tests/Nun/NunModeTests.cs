@@ -119,6 +119,23 @@ public sealed class NunModeTests
     }
 
     [Fact]
+    public void While_the_first_lessons_run_she_neither_hears_nor_sees_him()
+    {
+        using var world = new NunFixture();
+        var tutorial = new GameObject("Tutorial").AddComponent<Vespers.Game.Narrative.TutorialController>();
+        world.Run(0.05f);
+        tutorial.isEnabled = true;
+        world.PlaceNun(new Vector3(10f, 0f, -8f), 0f);
+        world.PlaceChild(new Vector3(10f, 0f, -4f), 180f);
+        NunsManager.instance!.AddNoise(new Vector3(10f, 0f, -6f), 30f);
+        world.Run(1f);
+        Assert.Equal(NunState.IDLE, world.Nun.state);
+        tutorial.isEnabled = false;
+        world.Run(0.25f);
+        Assert.NotEqual(NunState.IDLE, world.Nun.state);
+    }
+
+    [Fact]
     public void Capturing_or_dead_she_ignores_any_change_of_state()
     {
         using var world = new NunFixture();

@@ -7,7 +7,7 @@ using Vespers.Tests.Game;
 
 namespace Vespers.Tests.Nun;
 
-/// <summary>The real game in the real school, run until the first day has begun and the nun walks her graph.</summary>
+/// <summary>The real game in the real school, its lessons already learnt, run until the first day has begun and the nun walks her graph.</summary>
 public sealed class SchoolNunWorld : IDisposable
 {
     /// <summary>A coarser step for long runs: her tick and the agent's steps do not depend on it.</summary>
@@ -17,6 +17,7 @@ public sealed class SchoolNunWorld : IDisposable
     {
         Game = new GameWorld();
         VariablesGlobales.difficultyMode = (int)difficulty;
+        VariablesGlobales.tutorialEnabled = false;
         Random.InitState(seed);
         Game.Open(GameScenes.School);
         Nun = ZombieBehaviour.instance!;
