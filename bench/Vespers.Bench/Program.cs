@@ -18,6 +18,9 @@ public static class Program
         ["nav"] = NavRunner.Run,
         ["audio"] = AudioRunner.Run,
         ["nun"] = Nun.NunRunner.Run,
+        ["items"] = ItemsRunner.Run,
+        ["doors"] = DoorsRunner.Run,
+        ["hud"] = Hud.HudRunner.Run,
     };
 
     /// <summary>Runs every named runner in turn (`-- physics nav`); the first argument that names none, and all after it, go to the last runner named.</summary>

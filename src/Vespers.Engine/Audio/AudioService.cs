@@ -106,6 +106,9 @@ public sealed partial class AudioService : IFrameSystem
         state.TransitionTo(snapshot, seconds, host.Clock.UnscaledTime);
     }
 
+    /// <summary>The snapshot the named mixer was last sent to (reached or still blending), or null when it was never sent anywhere.</summary>
+    public AudioMixerSnapshot? CurrentSnapshot(string mixerName) => mixers.TryGetValue(mixerName, out var state) ? state.current : null;
+
     internal AudioMixerSnapshot? FindSnapshot(string mixerName, string snapshotName)
         => mixers.TryGetValue(mixerName, out var state) ? state.mixer.FindSnapshot(snapshotName) : null;
 

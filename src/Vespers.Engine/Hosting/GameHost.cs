@@ -248,10 +248,12 @@ public sealed class GameHost : IDisposable
         }
     }
 
+    /// <summary>Runs the services of a phase; one made on first use by a service or a callback of this phase joins at once.</summary>
     private void RunSystems(FramePhase phase)
     {
-        foreach (var system in systems)
+        for (int i = 0; i < systems.Count; i++)
         {
+            var system = systems[i];
             if (system.Phase == phase)
                 system.Run(this);
         }

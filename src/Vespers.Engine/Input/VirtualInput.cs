@@ -6,6 +6,7 @@ public sealed class VirtualInput : IInputSource
     private readonly InputSnapshot state = new();
     private readonly List<KeyCode> releaseKeys = [];
     private readonly List<int> releaseButtons = [];
+    private readonly List<GamepadButton> releasePadButtons = [];
     private Vector2 pendingDelta;
 
     public void Press(KeyCode key) => state.keys[(int)key] = true;
@@ -17,6 +18,22 @@ public sealed class VirtualInput : IInputSource
     {
         Press(key);
         releaseKeys.Add(key);
+    }
+
+    /// <summary>Holds a gamepad button down (and reports the pad connected) until released.</summary>
+    public void Press(GamepadButton button)
+    {
+        state.gamepadConnected = true;
+        state.gamepadButtons[(int)button] = true;
+    }
+
+    public void Release(GamepadButton button) => state.gamepadButtons[(int)button] = false;
+
+    /// <summary>Holds the gamepad button for exactly one frame.</summary>
+    public void Tap(GamepadButton button)
+    {
+        Press(button);
+        releasePadButtons.Add(button);
     }
 
     public void MovePointer(Vector2 position)
@@ -56,8 +73,11 @@ public sealed class VirtualInput : IInputSource
             state.keys[(int)key] = false;
         foreach (var button in releaseButtons)
             state.mouseButtons[button] = false;
+        foreach (var button in releasePadButtons)
+            state.gamepadButtons[(int)button] = false;
         releaseKeys.Clear();
         releaseButtons.Clear();
+        releasePadButtons.Clear();
         state.scroll = 0f;
         state.typed = string.Empty;
     }

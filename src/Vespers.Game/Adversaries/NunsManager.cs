@@ -79,16 +79,16 @@ public sealed partial class NunsManager : Behaviour
 
     /// <summary>
     /// The player hid in a doorless place: the nuns that had him in view and in sight, or stood within a metre of
-    /// him, go to search it at <paramref name="searchPoint"/> (or where he stood); the others forget any hiding.
+    /// him, go to search it; the others forget any hiding.
     /// </summary>
-    public void UpdateNunsSawPlayerHiding(Transform? searchPoint = null)
+    public void UpdateNunsSawPlayerHiding()
     {
         var body = PlayersManager.instance?.GetCurrentController();
         foreach (var nun in nunList)
         {
             bool saw = body != null && ((nun.canSeePlayer && nun.IsInFOV()) || ZombieBehaviour.GetDistanceBetween(nun.position, Feet(body)) <= 1f);
             if (saw)
-                nun.OnSawPlayerHidding(false, searchPoint);
+                nun.OnSawPlayerHidding();
             else
                 nun.sawPlayerHiding = false;
         }

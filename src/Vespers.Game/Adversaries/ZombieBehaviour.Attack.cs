@@ -39,6 +39,7 @@ public partial class ZombieBehaviour
         SoundManager.PlaySound("scream");
         player.dead = true;
         player.BlockPlayer();
+        PullOutOfHiding(player);
         var eyes = eyesTrans != null ? eyesTrans.position : position + Vector3.UnitY * StandingEyeHeight;
         PlayersManager.instance?.cameraRoot?.GetComponent<SimpleSmoothMouseLook>()?.StartLookingNun(eyes);
         var towards = player.transform.position - position;
@@ -55,6 +56,24 @@ public partial class ZombieBehaviour
         else
             SetAnimation(ZombieAnimation.CRAWL, string.Empty, true);
         attackRoutine = null;
+    }
+
+    /// <summary>A child caught in a doorless hiding place is pulled out to where she found him; any place lets him go.</summary>
+    private static void PullOutOfHiding(MyController player)
+    {
+        var hide = player.currentHide;
+        if (hide == null)
+            return;
+        if (hide is FastHide { door: null, nunPositionDiscover: { } discover } && hide.isHiddenHere)
+        {
+            float half = player.controller != null ? player.controller.height * 0.5f : 0f;
+            player.transform.position = discover.position + Vector3.UnitY * half;
+            var rig = PlayersManager.instance?.cameraRoot;
+            if (rig != null && player.eyesTrans != null)
+                rig.position = player.eyesTrans.position;
+        }
+        hide.isHiddenHere = false;
+        player.currentHide = null;
     }
 
     /// <summary>The capture ends the day; the attack's own clip event normally reports it first.</summary>

@@ -1,4 +1,5 @@
 using Vespers.Game.Interaction;
+using Vespers.Game.Player;
 
 namespace Vespers.Game.Adversaries;
 
@@ -10,22 +11,20 @@ public partial class ZombieBehaviour
     /// <summary>The search point of the doorless hiding place she is heading for.</summary>
     public Transform? currentHidePositionToDiscover;
 
-    /// <summary>She saw the player slip into a hiding place: a place with a door is walked to, a doorless one searched.</summary>
-    /// <param name="hasDoor">The place closes with a door.</param>
-    /// <param name="searchPoint">Where she stands to discover a doorless place.</param>
-    public void OnSawPlayerHidding(bool hasDoor = false, Transform? searchPoint = null)
+    /// <summary>She saw the player slip into a hiding place: one with a door is walked to, a doorless one searched.</summary>
+    public void OnSawPlayerHidding()
     {
         sawPlayerHiding = true;
         if (!PlayerIsHidden)
             return;
-        if (hasDoor || searchPoint == null)
+        if (Player?.currentHide is FastHide { door: null, nunPositionDiscover: { } discover })
         {
-            targetPosition = PlayerFeet;
-            TryToSetTargetPosition(targetPosition, NunState.FOLLOWING_LAST_SEEN_POSITION);
+            currentHidePositionToDiscover = discover;
+            TryToSetTargetPosition(discover.position, NunState.GO_TO_HIDE);
             return;
         }
-        currentHidePositionToDiscover = searchPoint;
-        TryToSetTargetPosition(searchPoint.position, NunState.GO_TO_HIDE);
+        targetPosition = PlayerFeet;
+        TryToSetTargetPosition(targetPosition, NunState.FOLLOWING_LAST_SEEN_POSITION);
     }
 
     /// <summary>A doorless hiding place she saw the player enter: she has walked into its volume.</summary>

@@ -113,7 +113,7 @@ public partial class ZombieBehaviour : AIPathAgent
         }
     }
 
-    private static bool PlayerIsHidden => Player?.IsHidden() ?? false;
+    private static bool PlayerIsHidden => Player?.isHidden ?? false;
 
     private static bool PlayerUsesDoll => PlayersManager.instance?.isBaby ?? false;
 

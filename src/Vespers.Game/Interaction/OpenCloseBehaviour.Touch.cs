@@ -53,20 +53,30 @@ public partial class OpenCloseBehaviour
     {
         if (BodyIsNear())
             SoundManager.PlaySound3DAtVector(type == objectType.LOCKER ? "LockerLocked" : "flick_door", NoisePoint);
-        var t = trans ?? transform;
-        t.DOKill();
-        t.localEulerAngles = rotationClosed;
         if (byPlayer)
         {
-            t.DOShakeRotation(PlayerShakeTime, new Vector3(0f, 0.5f, 0f), 10, 90f);
+            Shake(PlayerShakeTime);
             if (id != PuzzleDoorId && id != CodeDoorId)
                 ShowMessage(state == openState.CLOSED_FOREVER ? "blocked" : "key_closed");
             return;
         }
-        t.DOShakeRotation(NunShakeTime, new Vector3(0f, 0.5f, 0f), 10, 90f);
+        Shake(NunShakeTime);
         if (id != CodeDoorId)
             Invoke(nameof(FinishUnlockingDoor), NunShakeTime);
     }
+
+    /// <summary>Shakes the moving part about its rest; a shake over a shake starts again from the rest, so rattles never drift.</summary>
+    protected void Shake(float seconds)
+    {
+        var t = trans ?? transform;
+        if (!DOTween.IsTweening(t))
+            shakeRest = t.localRotation;
+        t.DOKill();
+        t.localRotation = shakeRest;
+        t.DOShakeRotation(seconds, new Vector3(0f, 0.5f, 0f), 10, 90f);
+    }
+
+    private Quaternion shakeRest = Quaternion.Identity;
 
     /// <summary>The end of a nun's rattle: the element is closed, no longer locked.</summary>
     public void FinishUnlockingDoor()

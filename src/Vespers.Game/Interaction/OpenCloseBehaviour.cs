@@ -104,7 +104,7 @@ public partial class OpenCloseBehaviour : TouchableElement
         trans ??= transform;
         if (navCut != null)
             cutRectangle = navCut.size;
-        trans.localEulerAngles = IsClosedState(startingState) ? rotationClosed : rotationOpened;
+        PlaceAtRest(trans, startingState);
         state = startingState;
         var own = GetComponent<Collider>();
         if (own != null && !colliders.Contains(own))
@@ -120,7 +120,7 @@ public partial class OpenCloseBehaviour : TouchableElement
     {
         var t = trans ?? transform;
         t.DOKill();
-        t.localEulerAngles = IsClosedState(startingState) ? rotationClosed : rotationOpened;
+        PlaceAtRest(t, startingState);
         state = startingState;
         SetColliders(true);
         if (startingState == openState.CLOSED_FOREVER)
@@ -185,6 +185,28 @@ public partial class OpenCloseBehaviour : TouchableElement
             return enter.position;
         var t = trans ?? transform;
         return t.position + t.forward;
+    }
+
+    /// <summary>The moving part as it stands in <paramref name="s"/>: turned for rotating kinds, slid for sliding ones.</summary>
+    private void PlaceAtRest(Transform t, openState s)
+    {
+        bool closed = IsClosedState(s);
+        float height = closed ? closedHeight : openedHeight;
+        switch (type)
+        {
+            case objectType.DRAWER:
+                t.localPosition = t.localPosition with { X = height };
+                break;
+            case objectType.PERSIANA or objectType.WINDOW:
+                t.position = t.position with { Y = height };
+                break;
+            case objectType.PERSIANA_SMALL:
+                t.localPosition = t.localPosition with { Y = height };
+                break;
+            default:
+                t.localEulerAngles = closed ? rotationClosed : rotationOpened;
+                break;
+        }
     }
 
     private static bool IsClosedState(openState s) => s is openState.CLOSED or openState.CLOSED_BY_KEY or openState.CLOSED_FOREVER;

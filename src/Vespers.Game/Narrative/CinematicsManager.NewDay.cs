@@ -46,6 +46,7 @@ public sealed partial class CinematicsManager
         FaceWakeUpHeading(look);
         PlayersManager.instance?.playerController?.OnFinishStartCinematic();
         isShowingCinematic = false;
+        TutorialController.instance?.CanStartTutorial();
         NunsManager.instance?.ResetNuns();
     }
 

@@ -29,6 +29,23 @@ public abstract partial class MyController : Behaviour
     /// <summary><see cref="current"/> is valid and offered now.</summary>
     public bool hasTouchableInFront;
 
+    /// <summary>Term of the name shown for <see cref="current"/> (the name text); see <see cref="showLabel"/>.</summary>
+    public string currentLabelTerm = "";
+
+    /// <summary>The name text as shown, translated (and with the player's name put in where the element asks).</summary>
+    public string currentLabelText = "";
+
+    /// <summary>The HUD shows the name text.</summary>
+    public bool showLabel;
+
+    /// <summary>Term of the action offered for <see cref="current"/> (the action text).</summary>
+    public string currentActionTerm = "";
+
+    public string currentActionText = "";
+
+    /// <summary>The HUD shows the interaction marker with the name and action texts.</summary>
+    public bool showInteractionMarker;
+
     /// <summary>The action button may be shown; cleared for a moment after each action.</summary>
     public bool canCheckAction = true;
 
@@ -50,8 +67,6 @@ public abstract partial class MyController : Behaviour
     public bool standup = true;
 
     public bool blocked;
-
-    public bool isHidden;
 
     public bool dead;
 
@@ -88,6 +103,8 @@ public abstract partial class MyController : Behaviour
         if (movement != null)
             movement.enabled = false;
         blocked = true;
+        HideInteraction();
+        GameUIController.instance?.HideAllControls();
     }
 
     /// <summary>Stops the body for a death, a cinematic or an escape.</summary>
@@ -100,12 +117,16 @@ public abstract partial class MyController : Behaviour
             movement.enabled = false;
         }
         blocked = true;
+        HideInteraction();
+        GameUIController.instance?.HideAllControls();
     }
 
-    public bool IsHidden() => isHidden;
-
-    /// <summary>Steps out of the hiding place the body is in, if any.</summary>
-    public virtual void LeaveHide() => isHidden = false;
+    /// <summary>Nothing is offered: no action, no marker.</summary>
+    public void HideInteraction()
+    {
+        hasTouchableInFront = false;
+        showInteractionMarker = false;
+    }
 
     /// <summary>The slow tick of the body, every 0.3 s.</summary>
     public virtual void DoUpdate()

@@ -18,11 +18,14 @@ public sealed partial class PlayerController : MyController
     /// <summary>Crouch only while the crouch control is held; the child stands again as soon as there is head room.</summary>
     public bool crouchHold;
 
+    /// <summary>The child reads the crouch keys itself; off where the HUD's bindings press its stand-up button instead.</summary>
+    public bool readsCrouchKeys = true;
+
     protected override void Awake() => crouchHold = PlayerPrefs.GetInt(CrouchHoldKey, 0) != 0;
 
     protected override void Update()
     {
-        if (blocked)
+        if (blocked || !readsCrouchKeys)
             return;
         if (crouchHold ? CrouchHeld() == standup : CrouchPressed())
             ToggleStandUp();
@@ -102,9 +105,12 @@ public sealed partial class PlayerController : MyController
         if (blocked)
         {
             fireCOllisionAmount = 0;
+            HideInteraction();
             return;
         }
         fireCOllisionAmount = Math.Clamp(fireCOllisionAmount - 1, 0, 10);
+        if (!CheckInteraction())
+            return;
         if (!isHidden)
             UpdateWalking();
     }

@@ -75,6 +75,8 @@ public sealed class PlayerMovement : Behaviour
             return;
         movementSpeed = Speed();
         m_Input = ReadInput();
+        if (m_Input != Vector2.Zero)
+            TutorialController.instance?.OnMoveControlFinished();
         if (onLadder || boosted)
             Climb();
         else

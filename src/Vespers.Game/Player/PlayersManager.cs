@@ -31,6 +31,9 @@ public sealed class PlayersManager : Behaviour
 
     public MyController? GetCurrentController() => isBaby && babyController != null ? babyController : playerController;
 
+    /// <summary>The body in use carries the object whose item id is <paramref name="id"/>.</summary>
+    public bool HasObject(int id) => GetCurrentController() is { hasObjectOnHand: true, objectOnHand: { } held } && held.id == id;
+
     /// <summary>Gives control to the child, at its start, standing and out of any hiding place.</summary>
     public void StartChild()
     {

@@ -43,8 +43,10 @@ public sealed partial class SimpleSmoothMouseLook
         float deflection = stick.Length();
         if (deflection > 0f)
             look += stick * MathF.Sqrt(deflection) * StickDegreesPerSecond * scale * Time.deltaTime;
-        if (look != Vector2.Zero)
-            Turn(look);
+        if (look == Vector2.Zero)
+            return;
+        Turn(look);
+        TutorialController.instance?.OnCameraControlFinished();
     }
 
     private static bool IsBlocked()

@@ -1,5 +1,5 @@
-using Vespers.Game.Narrative;
 using Vespers.Engine.Storage;
+using Vespers.Game.Narrative;
 
 namespace Vespers.Game.Player;
 
@@ -76,6 +76,7 @@ public sealed partial class SimpleSmoothMouseLook : Behaviour
         if (pointer.X <= Screen.width / 3f && !minigameMode && !UsingDoll)
             return;
         draging = true;
+        TutorialController.instance?.OnCameraControlFinished();
     }
 
     public void OnFinishOrbit(Vector2 delta) => draging = false;

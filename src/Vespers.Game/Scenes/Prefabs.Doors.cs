@@ -2,6 +2,7 @@ using Vespers.Engine.Navigation;
 using Vespers.Engine.Rendering;
 using Vespers.Game.Core;
 using Vespers.Game.Interaction;
+using Vespers.Game.Scenes.School;
 
 namespace Vespers.Game.Scenes;
 
@@ -11,18 +12,16 @@ namespace Vespers.Game.Scenes;
 /// </summary>
 public static partial class Prefabs
 {
-    /// <summary>How far from the leaf line the nun stands to use a door.</summary>
-    public const float DoorSideDistance = 0.8f;
-
     private const float LeafThickness = 0.05f;
     private const float FrameWidth = 0.07f;
 
     /// <summary>
     /// A hinged door filling an opening <paramref name="width"/> wide and 2.2 m high: a frame proud of the wall, a
-    /// leaf on a hinge at its left edge that swings 90° back into the side behind it, knobs on both faces, a
-    /// navigation cut over the open leaf (never over the doorway) and the nun's two standing points.
+    /// leaf on a hinge at its left edge that swings 90° into the side behind it (in front with
+    /// <paramref name="opensForward"/>), knobs on both faces, a navigation cut over the open leaf (never over the
+    /// doorway) and the nun's two standing points.
     /// </summary>
-    public static T Door<T>(string name, Vector3 at, float yaw, float width, Material leaf, Material frame, Transform? parent = null)
+    public static T Door<T>(string name, Vector3 at, float yaw, float width, Material leaf, Material frame, Transform? parent = null, bool opensForward = false)
         where T : OpenCloseBehaviour, new()
     {
         const float height = 2.2f;
@@ -39,16 +38,18 @@ public static partial class Prefabs
             Box("Knob", new Vector3(width - 0.12f, 1.0f, side * (LeafThickness / 2f + 0.03f)), new Vector3(0.06f, 0.06f, 0.06f), Knob, hinge, isStatic: false);
 
         door.type = objectType.DOOR;
+        door.labelName = "door_name";
+        door.actionName = "door_action";
         door.trans = hinge;
         door.rotationClosed = Vector3.Zero;
-        door.rotationOpened = new Vector3(0f, 90f, 0f);
+        door.rotationOpened = new Vector3(0f, opensForward ? -90f : 90f, 0f);
         door.audioOpen = "door_wood_open";
         door.audioClose = "door_wood_close";
         door.actionTime = 0.6f;
         door.closeTime = 0.5f;
         door.navCut = OpenLeafCut(hinge, width);
-        door.openPositionForEnemie.Add(Child("EnterBehind", new Vector3(0f, 0f, -DoorSideDistance), root));
-        door.openPositionForEnemie.Add(Child("EnterFront", new Vector3(0f, 0f, DoorSideDistance), root));
+        door.openPositionForEnemie.Add(Child("EnterBehind", new Vector3(0f, 0f, -Anchor.DoorSideDistance), root));
+        door.openPositionForEnemie.Add(Child("EnterFront", new Vector3(0f, 0f, Anchor.DoorSideDistance), root));
         return door;
     }
 
@@ -61,6 +62,8 @@ public static partial class Prefabs
         var door = Leaf<T>(Box("Leaf", new Vector3(size.X / 2f, size.Y / 2f, 0f), new Vector3(size.X - 0.02f, size.Y - 0.04f, 0.03f), material, hinge, isStatic: false), GameLayers.Doors);
         Box("Handle", new Vector3(size.X - 0.08f, size.Y * 0.5f, 0.035f), new Vector3(0.03f, 0.16f, 0.03f), Knob, hinge, isStatic: false);
         door.type = objectType.LOCKER;
+        door.labelName = "locker_name";
+        door.actionName = "door_action";
         door.trans = hinge;
         door.rotationOpened = new Vector3(0f, -100f, 0f);
         door.audioOpen = "door_old";
@@ -68,7 +71,9 @@ public static partial class Prefabs
         door.closeSoundOnStart = true;
         door.actionTime = 0.5f;
         door.closeTime = 0.4f;
-        door.openPositionForEnemie.Add(Child("EnterFront", new Vector3(0f, 0f, size.Z / 2f + 0.7f), root));
+        var front = Child("EnterFront", new Vector3(0f, 0f, size.Z / 2f + 0.7f), root);
+        door.openPositionForEnemie.Add(front);
+        door.noisePosition = front;
         return door;
     }
 
@@ -92,6 +97,8 @@ public static partial class Prefabs
         var front = Leaf<T>(Box("Front", new Vector3(hz - t, 0f, 0f), new Vector3(0.02f, size.Y + 0.02f, size.X + 0.02f), material, box, isStatic: false), GameLayers.Touchable);
         Box("Pull", new Vector3(hz + 0.01f, 0f, 0f), new Vector3(0.02f, 0.025f, 0.1f), Knob, box, isStatic: false);
         front.type = objectType.DRAWER;
+        front.labelName = "drawer_name";
+        front.actionName = "door_action";
         front.trans = box;
         front.closedHeight = 0f;
         front.openedHeight = size.Z * 0.75f;
@@ -111,6 +118,8 @@ public static partial class Prefabs
         var door = Leaf<T>(Box("Leaf", new Vector3(0f, -0.03f, size.Z / 2f), new Vector3(size.X, 0.06f, size.Z), material, hinge, isStatic: false), GameLayers.Doors);
         Box("Ring", new Vector3(0f, 0.01f, size.Z - 0.12f), new Vector3(0.12f, 0.02f, 0.04f), Knob, hinge, isStatic: false);
         door.type = objectType.TRAP_DOOR;
+        door.labelName = "hatch_name";
+        door.actionName = "door_action";
         door.trans = hinge;
         door.rotationOpened = new Vector3(-100f, 0f, 0f);
         door.audioOpen = "wood_trapdoor";
@@ -119,8 +128,8 @@ public static partial class Prefabs
         return door;
     }
 
-    public static OpenCloseBehaviour Door(string name, Vector3 at, float yaw, float width, Material leaf, Material frame, Transform? parent = null)
-        => Door<OpenCloseBehaviour>(name, at, yaw, width, leaf, frame, parent);
+    public static OpenCloseBehaviour Door(string name, Vector3 at, float yaw, float width, Material leaf, Material frame, Transform? parent = null, bool opensForward = false)
+        => Door<OpenCloseBehaviour>(name, at, yaw, width, leaf, frame, parent, opensForward);
 
     public static OpenCloseBehaviour LockerDoor(string name, Vector3 at, float yaw, Vector3 size, Material material, Transform? parent = null)
         => LockerDoor<OpenCloseBehaviour>(name, at, yaw, size, material, parent);

@@ -85,6 +85,23 @@ public sealed class DoorLockTests : IDisposable
         Assert.Equal(Vector3.Zero, Door.trans!.localEulerAngles);
     }
 
+    [Fact]
+    public void Rattling_a_door_again_mid_shake_leaves_it_where_it_rests()
+    {
+        Lock(openState.CLOSED_FOREVER, neededItem: 0);
+        Door.trans!.localEulerAngles = new Vector3(0f, 3f, 0f);
+        var rest = Door.trans.localRotation;
+
+        for (int i = 0; i < 4; i++)
+        {
+            Door.Touched(true, false, null);
+            world.RunFor(0.37f);
+        }
+        world.RunFor(2f);
+
+        Assert.True(Quaternion.Dot(rest, Door.trans.localRotation) > 0.99999f, $"the door rests at {Door.trans.localEulerAngles}");
+    }
+
     [Theory]
     [InlineData(0, openState.CLOSED)]
     [InlineData(OpenCloseBehaviour.PuzzleDoorId, openState.CLOSED)]

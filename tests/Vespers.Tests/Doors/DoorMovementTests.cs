@@ -50,6 +50,21 @@ public sealed class DoorMovementTests : IDisposable
         Assert.Equal(Target(element, opened: false), Pose(element), 3);
     }
 
+    [Theory]
+    [InlineData(objectType.DOOR)]
+    [InlineData(objectType.DRAWER)]
+    [InlineData(objectType.PERSIANA)]
+    [InlineData(objectType.PERSIANA_SMALL)]
+    public void An_element_that_starts_open_stands_open(objectType type)
+    {
+        var element = Element(type, openState.OPENED);
+
+        Assert.Equal(openState.OPENED, element.state);
+        Assert.Equal(Target(element, opened: true), Pose(element), 3);
+        element.Touched(true, false, null);
+        Assert.Equal(openState.CLOSING, element.state);
+    }
+
     [Fact]
     public void A_door_half_way_through_its_opening_stands_half_open()
     {
@@ -127,9 +142,10 @@ public sealed class DoorMovementTests : IDisposable
         Assert.False(leaf.isTrigger);
     }
 
-    private OpenCloseBehaviour Element(objectType type)
+    private OpenCloseBehaviour Element(objectType type, openState startingState = openState.CLOSED)
     {
         var element = DoorFixture.Element<OpenCloseBehaviour>(type, new Vector3(2f, 1f, 5f));
+        element.startingState = startingState;
         element.actionTime = ActionTime;
         element.closeTime = CloseTime;
         world.Host.Step(DoorFixture.Frame);

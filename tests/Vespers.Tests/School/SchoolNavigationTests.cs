@@ -1,4 +1,5 @@
 using Vespers.Engine.Navigation;
+using Vespers.Game.Interaction;
 using Vespers.Game.Scenes.School;
 
 namespace Vespers.Tests.School;
@@ -11,8 +12,12 @@ public sealed class SchoolNavigationTests : IClassFixture<SchoolWorld>
     public SchoolNavigationTests(SchoolWorld school) => this.school = school;
 
     [Fact]
-    public void The_nun_can_walk_from_every_place_she_may_start_to_the_centre_of_every_place()
+    public void The_nun_can_walk_from_every_place_she_may_start_to_the_centre_of_every_place_with_every_door_shut()
     {
+        var doors = Object.FindObjectsOfType<OpenCloseBehaviour>().Where(d => d.type == objectType.DOOR).ToList();
+        Assert.NotEmpty(doors);
+        Assert.All(doors, d => Assert.True(d.state is openState.CLOSED or openState.CLOSED_BY_KEY or openState.CLOSED_FOREVER, $"{d.transform.parent!.parent!.name} is {d.state}"));
+        Assert.All(doors, d => Assert.False(d.GetComponent<BoxCollider>()!.isTrigger));
         var graph = NavService.Of(school.Host).graph;
         var starts = school.OfKind(AnchorKind.PlaceCentre).Where(a => a.canStartNun).ToList();
         Assert.NotEmpty(starts);

@@ -3,13 +3,14 @@ using Vespers.Game.Core;
 
 namespace Vespers.Game.Scenes.School;
 
-/// <summary>The game scene's screen: day panel, end panels, chapter banner and the extra-life window.</summary>
-public static class SchoolHud
+/// <summary>The game scene's screen: the controls, day panel, end panels, chapter banner, the extra-life and pause windows.</summary>
+public static partial class SchoolHud
 {
     public static GameUIController Build()
     {
         var canvas = Ui.Canvas("GameUI", 10).transform;
         var hud = canvas.gameObject.AddComponent<GameUIController>();
+        var bindings = BuildControls(canvas, hud);
 
         hud.newDayPanel = Ui.Panel("NewDayPanel", canvas, Color.black, catchesPointer: true);
         hud.txt = Ui.Label("DayText", hud.newDayPanel.transform, "", 96f, Ui.Ink);
@@ -41,6 +42,7 @@ public static class SchoolHud
 
         hud.rateWindow = BuildRateWindow(canvas);
         hud.extraLifeWindow = BuildExtraLifeWindow(canvas);
+        bindings.pause = BuildPauseWindow(canvas, hud, bindings);
         return hud;
     }
 

@@ -12,7 +12,11 @@ public static class SchoolScene
 {
     public static void Build(Scene scene)
     {
-        SchoolLevel.Build();
+        var school = SchoolLevel.Build();
+        Fittings.SchoolDoors.Build();
+        Fittings.SchoolHides.Build(school);
+        SchoolItems.Build(school);
+        SchoolBlood.Build();
         var eyes = BuildChild();
         BuildManagers(eyes);
         SchoolNun.Build();

@@ -1,4 +1,5 @@
 using Vespers.Engine.UI;
+using Vespers.Game.Core;
 using Vespers.Game.Interaction;
 using Vespers.Game.Narrative;
 
@@ -21,7 +22,9 @@ public static class SchoolGuidance
         var tips = GameObject.Find("TipsManager")?.GetComponent<TipsManager>() ?? new GameObject("TipsManager").AddComponent<TipsManager>();
         tips.puzzles = SchoolPuzzles.All();
         BuildTriggers();
-        BuildTutorial(canvas);
+        var tutorial = BuildTutorial(canvas);
+        if (Object.FindObjectOfType<GameUIController>() is { } hud)
+            tutorial.actionButton = hud.actionButton.GetComponent<Image>();
     }
 
     /// <summary>The message panel under the HUD and its manager.</summary>

@@ -1,0 +1,77 @@
+using System.Diagnostics;
+using Vespers.Game.Core;
+using Vespers.Game.Interaction;
+using Vespers.Game.Player;
+using Vespers.Game.Scenes;
+
+namespace Vespers.Bench;
+
+/// <summary>
+/// The item code on the real school, as `name: value` lines: one shuffle of every reorderable item, one tick of
+/// the interaction ray looking at an object, and what the ray and a frame of the school allocate empty-handed and carrying.
+/// </summary>
+public static class ItemsRunner
+{
+    private const float Step = 1f / 60f;
+
+    public static void Run(string[] args)
+    {
+        VariablesGlobales.Reset();
+        using var host = new GameHost(new HostOptions
+        {
+            Scenes = GameScenes.All,
+            ContentDirectory = Path.Combine(AppContext.BaseDirectory, "Content"),
+        });
+        host.LoadScene(GameScenes.School);
+        host.RunFor(12f, Step);
+        var manager = ItemsManager.instance!;
+        var child = PlayersManager.instance!.GetChild()!;
+
+        double shuffle = Median(200, manager.ReorderItems);
+        var item = manager.reorderableItems[0].item!.transform;
+        var view = child.ViewTransform;
+        item.SetParent(null, true);
+        item.position = view.position + view.forward * 1f;
+        host.Step(Step);
+        double ray = Median(2000, () => child.CheckInteraction());
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++)
+            child.CheckInteraction();
+        long rayBytes = (GC.GetAllocatedBytesForCurrentThread() - before) / 100;
+
+        long idleBytes = FrameBytes(host);
+        item.GetComponent<TakeableObject>()!.Touched(true, false, null);
+        host.RunFor(0.5f, Step);
+        long carryBytes = FrameBytes(host);
+
+        Console.WriteLine($"items.reorderable: {manager.reorderableItems.Count}");
+        Console.WriteLine($"items.containers: {manager.containers.Count}");
+        Console.WriteLine($"items.shuffle_us: {shuffle:0.0}");
+        Console.WriteLine($"items.ray_tick_us: {ray:0.00}");
+        Console.WriteLine($"items.ray_tick.alloc_bytes: {rayBytes}");
+        Console.WriteLine($"items.frame_empty_handed.alloc_bytes: {idleBytes}");
+        Console.WriteLine($"items.frame_carrying.alloc_bytes: {carryBytes}");
+    }
+
+    /// <summary>Bytes the whole school allocates in an average frame over two seconds.</summary>
+    private static long FrameBytes(GameHost host)
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        host.RunFor(2f, Step);
+        return (GC.GetAllocatedBytesForCurrentThread() - before) / 120;
+    }
+
+    private static double Median(int runs, Action action)
+    {
+        action();
+        var times = new double[runs];
+        for (int i = 0; i < runs; i++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            action();
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMicroseconds;
+        }
+        Array.Sort(times);
+        return times[runs / 2];
+    }
+}
