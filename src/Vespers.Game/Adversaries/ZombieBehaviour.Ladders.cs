@@ -16,7 +16,7 @@ public partial class ZombieBehaviour
     /// <summary>+1 climbing up, -1 climbing down.</summary>
     public float directionY = 1f;
 
-    /// <summary>The river's pull on her, in metres per second along the world's x.</summary>
+    /// <summary>Not zero while the river pulls her along the world's x (at half her top speed).</summary>
     public float riverForce;
 
     /// <summary>Steps onto a ladder: she climbs it until she steps off at its other end.</summary>
@@ -70,7 +70,7 @@ public partial class ZombieBehaviour
         }
         else if (riverForce != 0f)
         {
-            nextPosition += Vector3.UnitX * (maxSpeed * 0.5f * Time.deltaTime * MathF.Sign(riverForce));
+            nextPosition += Vector3.UnitX * (maxSpeed * 0.5f * Time.deltaTime);
         }
         base.FinalizeMovement(nextPosition, nextRotation);
     }
