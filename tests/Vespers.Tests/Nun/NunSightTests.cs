@@ -80,6 +80,20 @@ public sealed class NunSightTests : IDisposable
     }
 
     [Fact]
+    public void Her_head_turns_to_the_player_while_she_sees_him_in_view_and_back_when_he_hides()
+    {
+        var look = Nun.GetComponentInChildren<HeadLookDravel>()!;
+        Face(6f, 0f, 1f);
+        world.Run(0.3f);
+        Assert.True(Nun.canSeePlayer && Nun.isInFov);
+        world.Run(0.5f);
+        Assert.Equal(1f, look.weight);
+        world.Child.isHidden = true;
+        world.Run(0.6f);
+        Assert.Equal(0f, look.weight);
+    }
+
+    [Fact]
     public void A_hidden_child_is_never_seen_even_in_plain_view()
     {
         Face(4f, 180f, 7f);

@@ -81,6 +81,11 @@ public static class SchoolNun
         nun.anim = model.GetComponent<AnimationPlayer>();
         model.AddComponent<NunAnimation>().nun = nun;
         model.AddComponent<ZombieAnimationController>().nun = nun;
+        var rig = model.GetComponent<CharacterRig>();
+        var look = model.AddComponent<HeadLookDravel>();
+        look.nun = nun;
+        look.neck = rig?.neck;
+        look.head = rig?.head;
         return nun;
     }
 
