@@ -21,6 +21,7 @@ public static class Program
         ["items"] = ItemsRunner.Run,
         ["doors"] = DoorsRunner.Run,
         ["hud"] = Hud.HudRunner.Run,
+        ["school"] = School.SchoolRunner.Run,
     };
 
     /// <summary>Runs every named runner in turn (`-- physics nav`); the first argument that names none, and all after it, go to the last runner named.</summary>

@@ -55,14 +55,17 @@ public static class DesktopSession
 
         using var window = GameWindow.Open(options.Width, options.Height);
         var input = new RaylibInput();
-        using var host = DesktopHost.Create(options, scenes, dataDirectory, seed, input, log.Sinks, log.Warning);
+        var walk = options.BenchSeconds != null && options.Sandbox == null && options.Scene == SchoolRoute.Scene
+            ? new RouteWalk(input, SchoolRoute.Waypoints)
+            : null;
+        using var host = DesktopHost.Create(options, scenes, dataDirectory, seed, walk ?? (IInputSource)input, log.Sinks, log.Warning);
         using var audio = new DesktopAudio(log.Info);
         audio.Start(host);
         host.LoadScene(options.Scene);
         using var renderer = new RaylibRenderer(Path.Combine(AppContext.BaseDirectory, "Content"), log.Info, log.Warning, log.Error, new RenderOverrides(options.Quality, options.ResolutionScale));
 
         int benchFrames = options.BenchSeconds is float seconds ? (int)Math.Min(seconds * BenchFramesPerSecond, 4_000_000) + 16 : 1;
-        var loop = new GameLoop(host, new WindowSync(window, input, options.Windowed, log.Info), window, renderer, log)
+        var loop = new GameLoop(host, new WindowSync(window, input, options.Windowed, log.Info) { IgnoreGameFrameCap = options.BenchSeconds != null }, window, renderer, log)
         {
             ScreenshotPath = options.ScreenshotPath,
             ScreenshotAfter = options.ScreenshotAfter,
@@ -71,10 +74,12 @@ public static class DesktopSession
             Die = options.Die == null ? null : Enum.Parse<Vespers.Game.Core.DieType>(options.Die),
             DieAfter = options.DieAfter,
             Timings = new FrameTimings(benchFrames),
+            Walk = walk,
+            Placement = options.At,
         };
         int exitCode = loop.Run();
         if (options.BenchSeconds != null)
-            BenchReport.Write(loop.Timings, Console.Out);
+            BenchReport.Write(loop.Timings, Console.Out, walk);
         return exitCode;
     }
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Vespers.Engine.Rendering;
+using Vespers.Game.Content.Sounds;
 using Vespers.Game.Scenes;
 using Vespers.Game.Scenes.School;
 
@@ -41,6 +42,7 @@ public sealed class SchoolSurvey
             ContentDirectory = Path.Combine(AppContext.BaseDirectory, "Content"),
             LogSinks = [log],
         });
+        GameSounds.Install(host);
         double load = TimeLoad(host);
         double reload = TimeLoad(host);
         var boxes = Object.FindObjectsOfType<MeshRenderer>().Select(Box).ToList();

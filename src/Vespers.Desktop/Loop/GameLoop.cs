@@ -1,6 +1,8 @@
+using System.Diagnostics;
 using Raylib_cs;
 using Vespers.Desktop.Overlay;
 using Vespers.Desktop.Logging;
+using Vespers.Desktop.Startup;
 using Vespers.Desktop.Window;
 using Vespers.Engine.Rendering;
 
@@ -30,6 +32,12 @@ public sealed class GameLoop(GameHost host, WindowSync windowSync, GameWindow wi
 
     public FrameTimings Timings { get; init; } = new(1);
 
+    /// <summary>Where the child is set once the game has built it; null keeps the level's start.</summary>
+    public ChildPlacement? Placement { get; init; }
+
+    /// <summary>Steers the child along the benchmark's route; null leaves the child to the player.</summary>
+    public RouteWalk? Walk { get; init; }
+
     private readonly DebugOverlay overlay = new();
 
     public bool ShowOverlay
@@ -42,14 +50,20 @@ public sealed class GameLoop(GameHost host, WindowSync windowSync, GameWindow wi
     public int Run()
     {
         double gameTime = 0d;
+        bool placed = Placement == null;
         while (!window.CloseRequested && !host.QuitRequested)
         {
             float dt = MathF.Min(Raylib.GetFrameTime(), MaxDeltaTime);
             windowSync.BeforeStep(host);
+            Walk?.BeforeStep(dt);
+            int sceneBefore = host.ActiveScene.buildIndex;
+            long stepStart = Stopwatch.GetTimestamp();
             host.Step(dt);
+            double stepMs = Stopwatch.GetElapsedTime(stepStart).TotalMilliseconds;
             gameTime += dt;
             if (Die is { } cause && gameTime >= DieAfter && gameTime - dt < DieAfter)
                 StageDeath(cause);
+            placed = placed || Placement!.TryApply();
 
             Raylib.BeginDrawing();
             renderer.Render(host);
@@ -57,9 +71,12 @@ public sealed class GameLoop(GameHost host, WindowSync windowSync, GameWindow wi
             bool shotDue = ScreenshotPath != null && gameTime >= ScreenshotAfter;
             string? shotError = shotDue ? ScreenshotWriter.Save(ScreenshotPath!) : null;
             Raylib.EndDrawing();
-            Timings.FrameEnded();
-            if (host.ActiveScene.buildIndex == StartMenuScene)
+            Timings.FrameEnded(stepMs, Walk?.Started ?? true);
+            int scene = host.ActiveScene.buildIndex;
+            if (scene == StartMenuScene)
                 Timings.MenuShown();
+            if (scene != sceneBefore)
+                Timings.SceneShown(scene, Stopwatch.GetElapsedTime(stepStart).TotalMilliseconds);
 
             if (shotDue)
             {
@@ -71,7 +88,7 @@ public sealed class GameLoop(GameHost host, WindowSync windowSync, GameWindow wi
                 log.Info($"Screenshot saved: {Path.GetFullPath(ScreenshotPath!)} after {gameTime:0.00} s of game time");
                 return 0;
             }
-            if (BenchSeconds is float seconds && Timings.SecondsSinceFirstFrame >= seconds)
+            if (BenchSeconds is float seconds && Timings.SecondsMeasured >= seconds)
                 return 0;
         }
         return 0;

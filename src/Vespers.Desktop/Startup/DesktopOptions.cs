@@ -49,6 +49,9 @@ public sealed record DesktopOptions
     /// <summary>The clip the model viewer starts playing.</summary>
     public string? ViewerClip { get; init; }
 
+    /// <summary>Where the child starts in the school (floor point) and which way it looks (degrees from north); null keeps the level's start.</summary>
+    public ChildPlacement? At { get; init; }
+
     /// <summary>Quality level 0..2 that overrides the game's; null keeps the game's.</summary>
     public int? Quality { get; init; }
 

@@ -15,11 +15,15 @@ public static class HelpText
           --overlay                start with the F3 overlay (colliders, navigation, frame cost) shown
           --viewer NAME            look at a character and play its clips (nun, driver_nun, child, doll, rat, chicken, child_ragdoll)
           --clip NAME              with --viewer: the clip to start with
+          --at X,Y,Z[,YAW]         with --scene 4: start the child on that floor point, looking YAW degrees
+                                   from north towards east (a developer's view of one place)
           --quality N              0 low, 1 medium, 2 high (default: the game's setting, medium)
           --resolution-scale F     draw the 3D view at F (0.25 to 1) of the window's resolution
           --screenshot PATH        save a PNG of the window, then quit
           --after SECONDS          game time before the screenshot (default 1)
-          --bench SECONDS          run that long, then print frame timings and quit
+          --bench SECONDS          run that long, then print frame timings and quit; with --scene 4
+                                   the child walks a fixed route through the school (timed from
+                                   the end of the day's opening)
           --data-dir DIR           where settings are kept (default $XDG_CONFIG_HOME/vespers,
                                    or $VESPERS_DATA_DIR when set)
           --lang CODE              language of the texts, e.g. en, es, ru (default from the locale)

@@ -14,6 +14,9 @@ public sealed class WindowSync(GameWindow window, RaylibInput input, bool keepWi
 
     private int appliedFrameRate;
 
+    /// <summary>Draws as fast as the machine can whatever cap the game asks for, so a benchmark times the frames themselves.</summary>
+    public bool IgnoreGameFrameCap { get; init; }
+
     public void BeforeStep(GameHost host)
     {
         var screen = host.Screen;
@@ -36,7 +39,7 @@ public sealed class WindowSync(GameWindow window, RaylibInput input, bool keepWi
         screen.fullScreen = window.IsFullScreen;
         input.CapturePointer(screen.cursorLock == CursorLockMode.Locked && focused && !minimized);
 
-        int frameRate = focused && !minimized ? Math.Max(screen.targetFrameRate, 0) : BackgroundFrameRate;
+        int frameRate = IgnoreGameFrameCap ? 0 : focused && !minimized ? Math.Max(screen.targetFrameRate, 0) : BackgroundFrameRate;
         if (frameRate != appliedFrameRate)
         {
             Raylib.SetTargetFPS(frameRate);

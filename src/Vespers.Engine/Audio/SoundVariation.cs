@@ -39,6 +39,9 @@ public readonly struct SoundVariation
         }
     }
 
+    /// <summary>Its own volume at this moment: the volume it was played at, times where its fades have brought it; 0 once it has ended.</summary>
+    public float currentVolume => Live is { } v ? v.volume * v.fade.Value(AudioService.Now(v.bus)) : 0f;
+
     /// <summary>Where it is heard from, for a sound in the world.</summary>
     public Vector3 position => Live?.worldPosition ?? Vector3.Zero;
 

@@ -235,10 +235,7 @@ public partial class OpenCloseBehaviour
     /// <summary>Uses up the carried item: it leaves the hand and the world.</summary>
     protected static void ConsumeItem(MyController body)
     {
-        var item = body.objectOnHand;
-        body.objectOnHand = null;
-        body.hasObjectOnHand = false;
-        if (item != null)
-            Object.Destroy(item.gameObject);
+        body.objectOnHand?.OnDestroyItem();
+        body.ClearHand();
     }
 }

@@ -52,6 +52,7 @@ public sealed class FastHide : HiddenElement
         child.currentHide = this;
         isHiddenHere = true;
         NunsManager.instance?.UpdateNunsSawPlayerHiding();
+        child.objectOnHand?.OnEnterHide();
         if (child.movement != null)
             child.movement.enabled = false;
         if (child.controller != null)

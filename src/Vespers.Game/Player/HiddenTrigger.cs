@@ -65,6 +65,7 @@ public sealed class HiddenTrigger : HiddenElement
         else if (isHiddenHere && state == openState.CLOSED && !updatedOnClose)
         {
             updatedOnClose = true;
+            body.objectOnHand?.OnEnterHide();
             if (MainNun is { } nun)
             {
                 if (door.GetComponent<BoxCollider>() is { } box && nun.CanSeeCollider(box))

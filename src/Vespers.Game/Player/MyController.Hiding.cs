@@ -44,6 +44,7 @@ public abstract partial class MyController
     {
         StopBreathing();
         normal?.TransitionTo(HideMixSeconds);
+        objectOnHand?.OnExitHide();
     }
 
     /// <summary>

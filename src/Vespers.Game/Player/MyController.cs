@@ -60,6 +60,9 @@ public abstract partial class MyController : Behaviour
     /// <summary>Where the body wakes each day.</summary>
     public Transform? startPoint;
 
+    /// <summary>The door of the room the body wakes in; shut again every morning.</summary>
+    public OpenCloseBehaviour? startRoomDoor;
+
     /// <summary>Layers that count as a ceiling when standing up.</summary>
     public LayerMask techo = ~0;
 

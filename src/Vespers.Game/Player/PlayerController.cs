@@ -1,5 +1,7 @@
 using Vespers.Engine.Audio;
 using Vespers.Engine.Storage;
+using Vespers.Game.Core;
+using Vespers.Game.Interaction;
 
 namespace Vespers.Game.Player;
 
@@ -43,6 +45,9 @@ public sealed partial class PlayerController : MyController
         StopFootSteps();
         dead = false;
         isHidden = false;
+        currentHide = null;
+        GameUIController.instance?.HideFastHiddingUI();
+        CloseStartRoomDoor();
         if (startPoint != null)
         {
             transform.SetPositionAndRotation(startPoint.position, startPoint.rotation);
@@ -52,6 +57,15 @@ public sealed partial class PlayerController : MyController
         UpdateStandUp(true);
         if (controller != null)
             controller.stepOffset = StandingStepOffset;
+    }
+
+    private void CloseStartRoomDoor()
+    {
+        if (startRoomDoor == null)
+            return;
+        if (startRoomDoor.initialized)
+            startRoomDoor.Reset();
+        startRoomDoor.startingState = openState.CLOSED;
     }
 
     /// <summary>The wake-up cinematic has ended: the child moves again.</summary>

@@ -74,16 +74,8 @@ public sealed partial class PlayerRagDollBehaviour : Behaviour
     {
         if (child.movement?.usingBoots == true)
             child.OnBootsFinished();
-        if (child.objectOnHand != null)
-        {
-            var held = child.objectOnHand;
-            held.transform.SetParent(null, true);
-            var body = held.GetComponent<Rigidbody>();
-            if (body != null)
-                body.isKinematic = false;
-        }
-        child.objectOnHand = null;
-        child.hasObjectOnHand = false;
+        child.objectOnHand?.OnReleaseItem();
+        child.ClearHand();
         child.StopRoutines();
     }
 }

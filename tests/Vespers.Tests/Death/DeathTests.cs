@@ -1,5 +1,6 @@
 using Vespers.Engine.Rendering;
 using Vespers.Game.Core;
+using Vespers.Game.Interaction;
 using Vespers.Game.Narrative;
 using Vespers.Game.Player;
 using Vespers.Game.Scenes;
@@ -39,6 +40,9 @@ public sealed class DeathTests : IDisposable
     [InlineData((DieType)42, 0f)]
     public void A_death_drops_the_body_with_the_camera_in_its_eyes_and_the_next_day_wakes_the_child_at_the_start(DieType cause, float delay)
     {
+        Child.startRoomDoor!.Touched(true, false, null);
+        world.RunFor(1f);
+        Assert.Equal(openState.OPENED, Child.startRoomDoor.state);
         Child.transform.position += new Vector3(1.5f, 0f, -1f);
         Child.BlockPlayer();
         RagDoll.OnDie(cause);
@@ -58,6 +62,7 @@ public sealed class DeathTests : IDisposable
         Assert.False(RagDoll.ragdoll.activeSelf);
         Assert.All(RagDoll.ragdollJoints, j => Assert.True(j.rb.isKinematic));
         Assert.Equal(Child.startPoint!.position, Child.transform.position);
+        Assert.Equal(openState.CLOSED, Child.startRoomDoor.state);
         world.RunUntil(() => !Cinematics.isShowingCinematic, 5f);
         Assert.False(Child.blocked);
         Assert.Same(Child.eyesTrans, Players.cameraRoot.parent);

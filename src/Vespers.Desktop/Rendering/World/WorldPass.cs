@@ -9,7 +9,8 @@ namespace Vespers.Desktop.Rendering.World;
 /// <summary>
 /// Draws the 3D world from the main camera into the scene target: merged static chunks and opaque meshes front
 /// to back, then transparent meshes back to front without writing depth, then beams, trails and particles.
-/// Whatever lies outside the view is skipped; one spot may cast a shadow map first.
+/// Whatever lies outside the view, wholly behind a big static box or wholly past the fog's end is skipped; one
+/// spot may cast a shadow map first.
 /// </summary>
 public sealed partial class WorldPass : IDisposable
 {
@@ -36,6 +37,7 @@ public sealed partial class WorldPass : IDisposable
     private bool shadowFailed;
     private int frame;
     private int maxLights;
+    private float reach;
 
     public WorldPass(MeshCache meshes, TextureCache textures, ShaderLibrary shaders, EffectPass effects, Action<string> info, Action<string> error)
     {
@@ -65,14 +67,16 @@ public sealed partial class WorldPass : IDisposable
         var geometry = StaticGeometry.Of(host);
         SyncGeometry(geometry, registry);
         frustum.Set(camera, width / (float)Math.Max(1, height));
-        gatherer.Gather(registry, geometry, host.GetService<RenderSettingsData>() ?? defaultAir, frustum, quality.Shadows && !shadowFailed, lighting);
+        var air = host.GetService<RenderSettingsData>() ?? defaultAir;
+        reach = ViewReach.Of(camera, air);
+        gatherer.Gather(registry, geometry, air, frustum, quality.Shadows && !shadowFailed, lighting);
         GatherOccluders(geometry, camera.transform.position);
         CollectChunks(geometry);
         CollectRenderers(registry, geometry);
         var shadows = RenderShadows(geometry);
 
         target.Begin(width, height, quality.ResolutionScale);
-        Raylib.ClearBackground(RaylibConvert.ToRaylib(camera.backgroundColor.WithAlpha(1f)));
+        Raylib.ClearBackground(RaylibConvert.ToRaylib(ViewReach.ClearColor(camera, air)));
         Rlgl.SetClipPlanes(camera.nearClipPlane, camera.farClipPlane);
         Raylib.BeginMode3D(ToRaylib(camera));
         shadows?.Bind();
@@ -140,7 +144,7 @@ public sealed partial class WorldPass : IDisposable
         {
             var chunk = chunks[i];
             var bounds = chunk.bounds;
-            if (chunk.mesh.triangles.Length == 0 || !frustum.IntersectsBox(bounds.center, bounds.extents) || Hidden(bounds))
+            if (chunk.mesh.triangles.Length == 0 || !InView(bounds) || Hidden(bounds))
                 continue;
             var gpu = meshes.Get(chunk.mesh);
             if (gpu.Chunks.Length == 0)
@@ -161,7 +165,8 @@ public sealed partial class WorldPass : IDisposable
             var local = mesh.bounds;
             var centre = Vector3.Transform(local.center, localToWorld);
             var extents = WorldExtents(local.extents, localToWorld);
-            if (!frustum.IntersectsBox(centre, extents) || Hidden(new Bounds(centre, extents * 2f)))
+            var box = new Bounds(centre, extents * 2f);
+            if (!InView(box) || Hidden(box))
                 continue;
             var gpu = meshes.Get(mesh);
             if (gpu.Chunks.Length == 0)
@@ -188,6 +193,10 @@ public sealed partial class WorldPass : IDisposable
                 occluders.Add(box);
         }
     }
+
+    /// <summary>Inside the view volume and nearer than the fog swallows everything.</summary>
+    private bool InView(Bounds bounds) =>
+        frustum.IntersectsBox(bounds.center, bounds.extents) && !ViewReach.Beyond(bounds, frustum.Position, reach);
 
     private bool Hidden(Bounds bounds)
     {

@@ -23,8 +23,8 @@ public static class BackStairs
         Prefabs.Decor("RoofStairTape", new Vector3(63.5f, UpperFloor.Floor + 1.05f, South + 0.05f), new Vector3(2.8f, 0.08f, 0.12f), s.warmGlow, area.furniture);
         area.anchors.Add("DevsMessage_RoofStair", AnchorKind.Trigger, "NUNS_ROOMS_PASILLO", new Vector3(63.5f, UpperFloor.Floor + 1f, 16.2f), 0f,
             new Vector3(2.8f, 2f, 1f), "DevsMessageTrigger at the taped-off stair to the roof");
-        area.Bulb("Lamp_BackStairs_Ground", new Vector3(66f, UpperFloor.Top - 0.15f, 23.5f), 8f, 0.7f);
-        area.Bulb("Lamp_BackStairs_Basement", new Vector3(63.5f, Basement.Top - 0.15f, 15.9f), 6f, 0.6f);
+        area.Bulb("Lamp_BackStairs_Ground", new Vector3(66f, UpperFloor.Top - 0.15f, 23.5f), 9f, 0.95f);
+        area.Bulb("Lamp_BackStairs_Basement", new Vector3(63.5f, Basement.Top - 0.15f, 15.9f), 7f, 0.85f);
     }
 
     /// <summary>The two flights and the landing that climb from <paramref name="floor"/> to the next storey, 3.6 m up.</summary>

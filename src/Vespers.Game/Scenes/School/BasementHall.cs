@@ -38,8 +38,10 @@ public static class BasementHall
         a.Add("Tape_BasementHall", AnchorKind.FixedItem, Place, new Vector3(55.6f, Y + 0.95f, 27.6f), note: "video tape");
         a.Place(Place, PlaceKind.Common, new(44f, 12f, 62f, 28f), Y, new Vector3(52f, Y, 20f),
             [new(46f, Y, 14f), new(58.5f, Y, 26.5f), new(63f, Y, 13.5f), new(66.5f, Y, 6f)], canStartNun: true);
-        area.Bulb("Lamp_BasementHall", new Vector3(52f, Basement.Top - 0.15f, 20f), 8f, 0.8f);
-        area.Bulb("Lamp_Laundry", new Vector3(64f, Basement.Top - 0.15f, 6f), 7f, 0.7f);
+        area.FlickeringBulb("Lamp_BasementHall", new Vector3(52f, Basement.Top - 0.15f, 20f), 11f, 1.2f);
+        area.Bulb("Lamp_BasementHall_West", new Vector3(47f, Basement.Top - 0.15f, 24f), 9f, 1f);
+        area.Bulb("Lamp_BasementHall_South", new Vector3(57f, Basement.Top - 0.15f, 14f), 9f, 1f);
+        area.Bulb("Lamp_Laundry", new Vector3(64f, Basement.Top - 0.15f, 6f), 8f, 0.95f);
     }
 
     private static void Museum(SchoolArea area)

@@ -43,6 +43,6 @@ public static class Bunker
         a.Add("SecretDoorLockerWood", AnchorKind.SetPiece, string.Empty, new Vector3(46.5f, Y + 1f, 11.75f), 180f, new Vector3(1.4f, 0.15f, 0.1f), "SecretDoorLockerWoodBehaviour: the wooden bar on the bunker side", "BAR");
         a.Add("EnterBunker", AnchorKind.Trigger, string.Empty, new Vector3(46.5f, Y + 1f, 10.9f), 0f, new Vector3(1.5f, 2f, 1f), "AnalyticsTrigger ENTER_BUNKER");
         a.Add("RememberBunkerMessage", AnchorKind.Trigger, string.Empty, new Vector3(46.5f, Y + 1f, 9.9f), 0f, new Vector3(1.5f, 2f, 1f), "RememberBunkerMessage volume");
-        Prefabs.PointLight("BunkerLight", new Vector3(51f, Basement.Top - 0.4f, 6f), Surfaces.Bulb, 0.9f, 9f, area.lights);
+        Prefabs.PointLight("BunkerLight", new Vector3(51f, Basement.Top - 0.4f, 6f), Surfaces.Bulb, 1.15f, 10f, area.lights);
     }
 }

@@ -65,7 +65,7 @@ public static class GroundServices
         a.Add("CrawlEntrance_UnderStairs", AnchorKind.CrawlEntrance, place, new Vector3(30.4f, 0.6f, 20f), 270f, new Vector3(0.3f, 1.2f, 0.8f), "vent to BATH1", "CRAWL");
         a.Place(place, PlaceKind.Common, new(30f, 12f, 40f, 22f), 0f, new Vector3(35.5f, 0f, 18f),
             [new(38.5f, 0f, 13.5f), new(34.5f, 0f, 20.8f), new(38.8f, 0f, 20.5f)]);
-        area.Bulb("Lamp_StairHall", new Vector3(35f, 4.8f, 18f), 8f, 1.1f);
+        area.Bulb("Lamp_StairHall", new Vector3(35f, 4.8f, 18f), 10f, 1.3f);
     }
 
     private static void Elevator(SchoolArea area)

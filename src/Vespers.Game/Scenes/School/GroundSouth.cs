@@ -91,8 +91,8 @@ public static class GroundSouth
         a.Add("Tape_HallBench", AnchorKind.FixedItem, place, new Vector3(30.35f, 0.5f, 8.4f), note: "video tape");
         a.Place(place, PlaceKind.Common, new(30f, 3f, 40f, 12f), 0f, new Vector3(35f, 0f, 7f),
             [new(32f, 0f, 10.5f), new(37.5f, 0f, 5f), new(32f, 0f, 4.5f)], canStartNun: true);
-        area.Bulb("Lamp_Hall", new Vector3(35f, 4.6f, 7.5f), 8f, 1.2f);
-        area.Moon("Moon_Hall", new Vector3(35f, 5.2f, 1f), 9f, 0.7f);
+        area.Bulb("Lamp_Hall", new Vector3(35f, 4.6f, 7.5f), 10f, 1.4f);
+        area.Moon("Moon_Hall", new Vector3(35f, 5.2f, 1f), 10f, 1f);
     }
 
     private static void Library(SchoolArea area)
@@ -127,7 +127,7 @@ public static class GroundSouth
         a.Slot(AnchorKind.Drawer, place, "LOCKER_CODE", "ReadingTable", new Vector3(46.5f, 0.65f, 10f));
         a.Place(place, PlaceKind.Room, new(40f, 0f, 50f, 12f), 0f, new Vector3(47.5f, 0f, 5.75f),
             [new(41.5f, 0f, 8.8f), new(45.5f, 0f, 11f), new(48f, 0f, 3.4f)]);
-        area.Bulb("Lamp_Library", new Vector3(45f, 3.05f, 6f), 7f, 0.9f);
+        area.Bulb("Lamp_Library", new Vector3(45f, 3.05f, 6f), 8.5f, 1.15f);
     }
 
     private static void HeadsRoom(SchoolArea area)

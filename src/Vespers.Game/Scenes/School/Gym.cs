@@ -14,12 +14,12 @@ public static class Gym
         Storeroom(area);
         area.anchors.Place(Place, PlaceKind.Room, new(0f, 22f, 20f, 50f), 0f, new Vector3(11f, 0f, 25f),
             [new(16f, 0f, 40f), new(7.5f, 0f, 38f), new(1.8f, 0f, 19.5f), new(10f, 0f, 47f)]);
-        area.Bulb("Lamp_GymSouth", new Vector3(7f, 4.8f, 25f), 8f, 1.2f);
-        area.Bulb("Lamp_GymNorth", new Vector3(13f, 4.8f, 41f), 8f, 1.1f);
-        area.Bulb("Lamp_GymWest", new Vector3(5f, 4.8f, 38f), 8f, 1f);
-        area.Bulb("Lamp_GymEast", new Vector3(15f, 4.8f, 28f), 8f, 1f);
-        area.Moon("Moon_GymWest", new Vector3(-1.5f, 3f, 32f), 9f, 0.5f);
-        area.Moon("Moon_GymNorth", new Vector3(10f, 3f, 51.5f), 9f, 0.5f);
+        area.Bulb("Lamp_GymSouth", new Vector3(7f, 4.8f, 25f), 11f, 1.4f);
+        area.Bulb("Lamp_GymNorth", new Vector3(13f, 4.8f, 41f), 11f, 1.3f);
+        area.Bulb("Lamp_GymWest", new Vector3(5f, 4.8f, 38f), 11f, 1.2f);
+        area.Bulb("Lamp_GymEast", new Vector3(15f, 4.8f, 28f), 11f, 1.2f);
+        area.Moon("Moon_GymWest", new Vector3(-1.5f, 3f, 32f), 10f, 0.8f);
+        area.Moon("Moon_GymNorth", new Vector3(10f, 3f, 51.5f), 10f, 0.8f);
     }
 
     private static void Hall(SchoolArea area)

@@ -33,7 +33,10 @@ public static class LabyrinthSetPieces
         }
         a.Add("Locker_LABYRINTH_DOWNSTAIRS2", AnchorKind.Locker, place, new Vector3(43.55f, Y, 8f), 270f, new Vector3(0.7f, 2f, 0.7f), "antechamber locker").point = new Vector3(42.2f, Y, 8f);
         a.Slot(AnchorKind.Container, place, "CRANK", "Crate", new Vector3(38f, Y + 0.75f, 4f));
-        area.Bulb("Lamp_Antechamber", new Vector3(36f, Basement.Top - 0.15f, 14f), 8f, 0.8f);
+        area.Bulb("Lamp_Antechamber", new Vector3(36f, Basement.Top - 0.15f, 14f), 10f, 1.1f);
+        area.Bulb("Lamp_Antechamber_South", new Vector3(36f, Basement.Top - 0.15f, 4f), 9f, 0.9f);
+        area.Bulb("Lamp_MazeGates", new Vector3(30.5f, Basement.Top - 0.15f, 12f), 8f, 1.1f);
+        area.Bulb("Lamp_Antechamber_North", new Vector3(39f, Basement.Top - 0.15f, 24f), 9f, 0.9f);
     }
 
     private static void Gates(SchoolArea area)
@@ -69,8 +72,8 @@ public static class LabyrinthSetPieces
             [new(2f, Y, 48f), new(22f, Y, 44f), new(10f, Y, 32f)], onlyIfFollowingPlayer: true);
         a.Place("LABYRINTH_DOWNSTAIRS5", PlaceKind.Room, new(30f, 28f, 44f, 50f), Y, new Vector3(40f, Y, 36f),
             [new(33f, Y, 34f), new(33f, Y, 47f), new(42f, Y, 45f)], onlyIfFollowingPlayer: true);
-        area.Bulb("Lamp_MazeSouth", new Vector3(14f, Basement.Top - 0.15f, 10f), 8f, 0.6f);
-        area.Bulb("Lamp_MazeNorth", new Vector3(10f, Basement.Top - 0.15f, 40f), 8f, 0.6f);
-        area.Bulb("Lamp_Goal", new Vector3(40f, Basement.Top - 0.15f, 38f), 8f, 0.7f);
+        area.Bulb("Lamp_MazeSouth", new Vector3(14f, Basement.Top - 0.15f, 10f), 10f, 0.85f);
+        area.Bulb("Lamp_MazeNorth", new Vector3(10f, Basement.Top - 0.15f, 40f), 10f, 0.85f);
+        area.Bulb("Lamp_Goal", new Vector3(40f, Basement.Top - 0.15f, 38f), 10f, 0.95f);
     }
 }

@@ -1,4 +1,5 @@
 using Vespers.Engine.Rendering;
+using Vespers.Game.World;
 
 namespace Vespers.Game.Scenes.School;
 
@@ -33,10 +34,19 @@ public sealed class SchoolArea
         => new(geometry, anchors, floorY, topY, slabBottom, exterior) { floor = floor, walls = walls, ceiling = s.ceiling };
 
     /// <summary>A dim warm bulb hanging just under a ceiling at <paramref name="at"/>.</summary>
-    public Light Bulb(string name, Vector3 at, float range = 8f, float intensity = 1.2f)
+    public Light Bulb(string name, Vector3 at, float range = 9f, float intensity = 1.4f)
         => Prefabs.Lamp(name, at, Surfaces.Bulb, intensity, range, lights);
 
     /// <summary>Cold moonlight falling in at <paramref name="at"/>.</summary>
-    public Light Moon(string name, Vector3 at, float range = 8f, float intensity = 0.8f)
+    public Light Moon(string name, Vector3 at, float range = 10f, float intensity = 1f)
         => Prefabs.PointLight(name, at, Surfaces.Moon, intensity, range, lights);
+
+    /// <summary>A bulb on bad wiring that stutters now and then (lit at run time, not baked).</summary>
+    public Light FlickeringBulb(string name, Vector3 at, float range = 9f, float intensity = 1.4f)
+    {
+        var light = Bulb(name, at, range, intensity);
+        light.isStatic = false;
+        light.gameObject.AddComponent<FlickeringBulb>().baseIntensity = intensity;
+        return light;
+    }
 }

@@ -8,10 +8,10 @@ public static class SchoolLevel
     public static Transform Build()
     {
         RenderSettings.fog = true;
-        RenderSettings.fogStartDistance = 2f;
-        RenderSettings.fogEndDistance = 18f;
-        RenderSettings.fogColor = new Color(0.012f, 0.014f, 0.026f);
-        RenderSettings.ambientLight = new Color(0.075f, 0.08f, 0.1f);
+        RenderSettings.fogStartDistance = 3.5f;
+        RenderSettings.fogEndDistance = 24f;
+        RenderSettings.fogColor = new Color(0.018f, 0.022f, 0.04f);
+        RenderSettings.ambientLight = new Color(0.1f, 0.105f, 0.13f);
 
         var school = new GameObject("School").transform;
         var surfaces = new Surfaces();
@@ -26,7 +26,7 @@ public static class SchoolLevel
         var moon = new GameObject("Moon", school).AddComponent<Light>();
         moon.type = LightType.Directional;
         moon.color = Surfaces.Moon;
-        moon.intensity = 0.2f;
+        moon.intensity = 0.25f;
         moon.transform.rotation = Quat.Euler(35f, 200f, 0f);
         return school;
     }

@@ -1,5 +1,6 @@
 using Vespers.Game.Adversaries;
 using Vespers.Game.Core;
+using Vespers.Game.Interaction;
 using Vespers.Game.Narrative;
 using Vespers.Game.Scenes.Player;
 using Vespers.Game.Scenes.School.Fittings;
@@ -20,6 +21,7 @@ public static class SchoolScene
         var eyes = BuildChild();
         BuildManagers(eyes);
         SchoolNun.Build();
+        Fittings.SchoolAmbience.Build();
         SchoolHud.Build();
         Fittings.SchoolBodies.Build();
         SchoolGuidance.Build();
@@ -28,6 +30,7 @@ public static class SchoolScene
     private static Transform BuildChild()
     {
         var rig = PlayerRig.Build(UpperNorth.PlayerStart, UpperNorth.PlayerStartYaw);
+        rig.controller.startRoomDoor = GameObject.Find("StartRoomDoorLeaf")?.GetComponentInChildren<OpenCloseBehaviour>();
         return rig.eyes;
     }
 

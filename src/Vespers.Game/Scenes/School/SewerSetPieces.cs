@@ -36,8 +36,10 @@ public static class SewerSetPieces
         }
         a.Place("SEWERS_1", PlaceKind.Room, new(0f, 26f, 35f, 32f), Y, new Vector3(20f, Y, 27.1f), [new(8f, Y, 30.9f), new(30f, Y, 30.9f), new(15f, Y, 27.1f)]);
         a.Place("SEWERS_2", PlaceKind.Room, new(35f, 26f, 70f, 32f), Y, new Vector3(55f, Y, 30.9f), [new(45f, Y, 27.1f), new(66f, Y, 27.1f), new(63f, Y, 35f)]);
-        area.Bulb("Lamp_Sewer1", new Vector3(12f, Sewers.Top - 0.15f, 29f), 8f, 0.6f);
-        area.Bulb("Lamp_Sewer2", new Vector3(52f, Sewers.Top - 0.15f, 29f), 8f, 0.6f);
+        area.Bulb("Lamp_Sewer1", new Vector3(12f, Sewers.Top - 0.15f, 29f), 10f, 0.9f);
+        area.Bulb("Lamp_Sewer_Bridge28", new Vector3(28f, Sewers.Top - 0.15f, 29f), 9f, 0.8f);
+        area.Bulb("Lamp_Sewer_Bridge62", new Vector3(63f, Sewers.Top - 0.15f, 29f), 9f, 0.8f);
+        area.FlickeringBulb("Lamp_Sewer2", new Vector3(52f, Sewers.Top - 0.15f, 29f), 10f, 0.9f);
     }
 
     private static void ShaftWall(SchoolArea area, Vector3 min, Vector3 max)

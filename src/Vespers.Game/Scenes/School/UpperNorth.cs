@@ -131,6 +131,8 @@ public static class UpperNorth
             [new(25f, Y, 13.5f), new(21.5f, Y, 16f), new(28f, Y, 49f), new(21.5f, Y, 45f)]);
         area.Bulb("Lamp_StartPass_South", new Vector3(25f, UpperFloor.Top - 0.15f, 13.5f));
         area.Bulb("Lamp_StartPass_West", new Vector3(21.5f, UpperFloor.Top - 0.15f, 33f));
+        area.Bulb("Lamp_StartPass_WestSouth", new Vector3(21.5f, UpperFloor.Top - 0.15f, 21f), 8f, 1.1f);
+        area.FlickeringBulb("Lamp_StartPass_WestNorth", new Vector3(21.5f, UpperFloor.Top - 0.15f, 44f), 8f, 1.1f);
         area.Bulb("Lamp_NorthGallery", new Vector3(35f, UpperFloor.Top - 0.15f, 49f), 8f, 0.8f);
         area.Moon("Moon_NorthGallery", new Vector3(30f, Y + 1.6f, 51.5f));
     }
