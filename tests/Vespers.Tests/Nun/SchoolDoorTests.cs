@@ -2,8 +2,6 @@ using Vespers.Engine.Audio;
 using Vespers.Engine.Navigation;
 using Vespers.Game.Adversaries;
 using Vespers.Game.Interaction;
-using Vespers.Game.Scenes;
-using Vespers.Game.Scenes.School;
 
 namespace Vespers.Tests.Nun;
 
@@ -59,15 +57,16 @@ public sealed class SchoolDoorTests
         return nun;
     }
 
-    /// <summary>A door of the school's own kind in the library's doorway.</summary>
+    /// <summary>The school's own library door, shut the given way.</summary>
     private static OpenCloseBehaviour HangDoor(SchoolNunWorld school, openState shut)
     {
-        var anchor = Object.FindObjectsOfType<Anchor>().Where(a => a.kind == AnchorKind.Door)
-            .OrderBy(a => Vector3.Distance(a.transform.position, LibraryDoor)).First();
-        var wood = Palette.PaintedMetal(new Color(0.3f, 0.2f, 0.1f));
-        var door = Prefabs.Door("LibraryDoor", anchor.transform.position, anchor.transform.eulerAngles.Y, anchor.size.X, wood, wood);
+        var door = Object.FindObjectsOfType<OpenCloseBehaviour>().Where(d => d.type == objectType.DOOR)
+            .OrderBy(d => Vector3.Distance(d.transform.position, LibraryDoor)).First();
+        Assert.True(Vector3.Distance(door.transform.position, LibraryDoor) < 1.5f);
         door.startingState = shut;
+        door.Reset();
         school.Run(0.2f);
+        Assert.Equal(shut, door.state);
         return door;
     }
 }
