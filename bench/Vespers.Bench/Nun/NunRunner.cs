@@ -8,7 +8,7 @@ namespace Vespers.Bench.Nun;
 
 /// <summary>
 /// The nun in the real school, headless: ten minutes of game time (or the seconds given) of her patrolling and
-/// chasing a child who moves to a new common zone every 20 s, in plain sight and never caught. Prints one tick's
+/// chasing a child who, every 20 s, steps out 6 m ahead of her or moves to a common zone, and is never caught. Prints one tick's
 /// cost and how much faster than real time the school runs with her in it.
 /// </summary>
 public static class NunRunner
@@ -43,7 +43,7 @@ public static class NunRunner
         for (int f = 0; f < frames; f++)
         {
             if (f % framesPerMove == 0)
-                MoveChild(zones[(f / framesPerMove * 7) % zones.Count].position);
+                MoveChild(f / framesPerMove % 2 == 0 ? InFrontOf(nun) : zones[(f / framesPerMove * 7) % zones.Count].position);
             if (f % framesPerSample == 0)
                 ticks.Add(TimeTick(nun));
             host.Step(Step);
@@ -66,6 +66,10 @@ public static class NunRunner
         nun.IA();
         return Stopwatch.GetElapsedTime(start).TotalMicroseconds;
     }
+
+    /// <summary>A floor point 6 m ahead of her, where she will spot the child.</summary>
+    private static Vector3 InFrontOf(ZombieBehaviour nun)
+        => Vespers.Engine.Navigation.NavService.current.graph.GetNearest(nun.position + nun.transform.forward * 6f).position;
 
     private static void MoveChild(Vector3 feet)
     {
