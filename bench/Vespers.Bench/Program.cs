@@ -17,6 +17,7 @@ public static class Program
         ["physics"] = Physics.PhysicsRunner.Run,
         ["nav"] = NavRunner.Run,
         ["audio"] = AudioRunner.Run,
+        ["nun"] = Nun.NunRunner.Run,
         ["items"] = ItemsRunner.Run,
         ["doors"] = DoorsRunner.Run,
         ["hud"] = Hud.HudRunner.Run,

@@ -58,6 +58,8 @@ public static class DesktopSession
         var walk = options.BenchSeconds != null && options.Sandbox == null && options.Scene == SchoolRoute.Scene
             ? new RouteWalk(input, SchoolRoute.Waypoints)
             : null;
+        if (walk != null)
+            Vespers.Game.Core.VariablesGlobales.tutorialEnabled = false;
         using var host = DesktopHost.Create(options, scenes, dataDirectory, seed, walk ?? (IInputSource)input, log.Sinks, log.Warning);
         using var audio = new DesktopAudio(log.Info);
         audio.Start(host);
@@ -73,6 +75,7 @@ public static class DesktopSession
             ShowOverlay = options.Overlay,
             Die = options.Die == null ? null : Enum.Parse<Vespers.Game.Core.DieType>(options.Die),
             DieAfter = options.DieAfter,
+            DieOnDay = options.DieOnDay,
             Timings = new FrameTimings(benchFrames),
             Walk = walk,
             Placement = options.At,

@@ -30,6 +30,9 @@ public sealed class GameLoop(GameHost host, WindowSync windowSync, GameWindow wi
 
     public float DieAfter { get; init; }
 
+    /// <summary>The day the staged death counts for; null keeps the run's own.</summary>
+    public int? DieOnDay { get; init; }
+
     public FrameTimings Timings { get; init; } = new(1);
 
     /// <summary>Where the child is set once the game has built it; null keeps the level's start.</summary>
@@ -62,7 +65,7 @@ public sealed class GameLoop(GameHost host, WindowSync windowSync, GameWindow wi
             double stepMs = Stopwatch.GetElapsedTime(stepStart).TotalMilliseconds;
             gameTime += dt;
             if (Die is { } cause && gameTime >= DieAfter && gameTime - dt < DieAfter)
-                StageDeath(cause);
+                StageDeath(cause, DieOnDay);
             placed = placed || Placement!.TryApply();
 
             Raylib.BeginDrawing();
@@ -94,8 +97,10 @@ public sealed class GameLoop(GameHost host, WindowSync windowSync, GameWindow wi
         return 0;
     }
 
-    private static void StageDeath(Vespers.Game.Core.DieType cause)
+    private static void StageDeath(Vespers.Game.Core.DieType cause, int? day)
     {
+        if (day is int d && Vespers.Game.Core.ProgressManager.instance is { } progress)
+            progress.day = d;
         var players = Vespers.Game.Player.PlayersManager.instance;
         players?.GetCurrentController()?.BlockPlayer();
         players?.playerRagDoll?.OnDie(cause);

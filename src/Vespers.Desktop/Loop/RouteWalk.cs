@@ -1,4 +1,5 @@
 using Vespers.Desktop.Startup;
+using Vespers.Game.Interaction;
 using Vespers.Game.Narrative;
 using Vespers.Game.Player;
 
@@ -7,8 +8,8 @@ namespace Vespers.Desktop.Loop;
 /// <summary>
 /// Walks the child along a fixed route for the frame benchmark: before each step it turns the child towards the
 /// next waypoint and holds the forward key down in the frame's input, as a player would. The route is walked
-/// there and back for as long as the benchmark runs. Where something stands in the way (a shut door, a bench),
-/// the child is set past it after a moment, so every run covers the same ground. The walk starts once the day's
+/// there and back for as long as the benchmark runs. A shut door in front is opened with the action key; where
+/// something else stands in the way (a locked door, a bench), the child is set past it after a moment, so every run covers the same ground. The walk starts once the day's
 /// opening has played, and pauses while a cinematic holds the child.
 /// </summary>
 public sealed class RouteWalk(IInputSource devices, IReadOnlyList<Vector3> route) : IInputSource
@@ -17,7 +18,7 @@ public sealed class RouteWalk(IInputSource devices, IReadOnlyList<Vector3> route
     public const float ArriveDistance = 0.5f;
 
     /// <summary>Seconds of game time without getting closer before the child is set on the waypoint.</summary>
-    public const float StuckSeconds = 1f;
+    public const float StuckSeconds = 2f;
 
     private const float Progress = 0.25f;
 
@@ -27,6 +28,7 @@ public sealed class RouteWalk(IInputSource devices, IReadOnlyList<Vector3> route
     private bool walking;
     private float bestDistance = float.MaxValue;
     private float sinceProgress;
+    private bool pressingAction;
 
     /// <summary>Whether the walk has begun: the day's opening has played and the child is moving.</summary>
     public bool Started => opening.Over;
@@ -71,9 +73,16 @@ public sealed class RouteWalk(IInputSource devices, IReadOnlyList<Vector3> route
     public void Poll(InputSnapshot snapshot)
     {
         devices.Poll(snapshot);
-        if (walking)
-            snapshot.keys[(int)KeyCode.W] = true;
+        if (!walking)
+            return;
+        snapshot.keys[(int)KeyCode.W] = true;
+        pressingAction = !pressingAction && FacingShutDoor();
+        snapshot.keys[(int)KeyCode.E] = pressingAction;
     }
+
+    /// <summary>The interaction ray offers a shut door: the walker taps the action key, as a player would, until it opens.</summary>
+    private static bool FacingShutDoor()
+        => PlayersManager.instance?.GetChild() is { hasTouchableInFront: true, current: OpenCloseBehaviour { state: openState.CLOSED } };
 
     private void Advance()
     {

@@ -40,6 +40,7 @@ public static class CommandLine
                 "--quality" => options with { Quality = ParseQuality(Value()) },
                 "--die" => options with { Die = ParseDeath(Value()) },
                 "--after-die" => options with { DieAfter = ParseSeconds(name, Value()) },
+                "--die-on-day" => options with { DieOnDay = ParseInt(name, Value(), 1) },
                 "--resolution-scale" => options with { ResolutionScale = ParseScale(Value()) },
                 _ => throw new UsageException($"unknown option '{args[i]}' (try --help)"),
             };

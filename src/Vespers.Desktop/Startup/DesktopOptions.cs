@@ -43,6 +43,9 @@ public sealed record DesktopOptions
 
     public float DieAfter { get; init; } = 10f;
 
+    /// <summary>The day the staged death happens on; the fifth ends the game.</summary>
+    public int? DieOnDay { get; init; }
+
     /// <summary>The character the model viewer shows, or null for the game.</summary>
     public string? Viewer { get; init; }
 

@@ -29,6 +29,7 @@ public static class HelpText
           --lang CODE              language of the texts, e.g. en, es, ru (default from the locale)
           --die CAUSE              developer aid: the child dies of CAUSE (car, tube, nun, fire, height, explosion)
           --after-die SECONDS      game time before that death (default 10)
+          --die-on-day N           count that death as day N's (5 plays the game over)
           --seed N                 seed of the game's random numbers (default: a new one each run)
           -h, --help               show this text
 

@@ -122,8 +122,9 @@ public sealed class DeathTests : IDisposable
         world.RunFor(2.1f);
         Assert.True(Cinematics.cam!.enabled && Cinematics.cam.gameObject.activeInHierarchy);
         Assert.Same(Cinematics.cam, Camera.main);
-        Assert.True(Cinematics.gameOverNun!.activeSelf);
-        Assert.True(Cinematics.gameOverNun.GetComponentInChildren<Vespers.Engine.Animation.Animation>()!.IsPlaying(CinematicsManager.NunFinalClip));
+        var filmed = Vespers.Game.Adversaries.NunsManager.instance?.mainNun ?? Cinematics.gameOverNun!;
+        Assert.True(filmed.activeSelf);
+        Assert.True(filmed.GetComponentInChildren<Vespers.Engine.Animation.Animation>()!.IsPlaying(CinematicsManager.NunFinalClip));
         Assert.False(Hud.gameOverPanel.gameObject.activeSelf);
         world.RunUntil(() => Hud.gameOverPanel.gameObject.activeSelf, 20f);
         Assert.True(Hud.gameOverPanel.gameObject.activeSelf);

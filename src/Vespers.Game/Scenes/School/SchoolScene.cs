@@ -20,6 +20,7 @@ public static class SchoolScene
         SchoolBlood.Build();
         var eyes = BuildChild();
         BuildManagers(eyes);
+        SchoolNun.Build();
         Fittings.SchoolAmbience.Build();
         SchoolHud.Build();
         Fittings.SchoolBodies.Build();

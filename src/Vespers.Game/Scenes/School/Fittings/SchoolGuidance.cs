@@ -25,6 +25,16 @@ public static class SchoolGuidance
         var tutorial = BuildTutorial(canvas);
         if (Object.FindObjectOfType<GameUIController>() is { } hud)
             tutorial.actionButton = hud.actionButton.GetComponent<Image>();
+        KeepUnderDayPanel(canvas, "MessageContent", "TutorialOverlay");
+    }
+
+    /// <summary>The message line and the tutorial play over the game, never over the day, end and pause panels.</summary>
+    private static void KeepUnderDayPanel(Transform canvas, params string[] names)
+    {
+        if (canvas.Find("NewDayPanel") is not { } dayPanel)
+            return;
+        foreach (var name in names)
+            canvas.Find(name)?.SetSiblingIndex(dayPanel.GetSiblingIndex());
     }
 
     /// <summary>The message panel under the HUD and its manager.</summary>
