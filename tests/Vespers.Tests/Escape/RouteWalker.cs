@@ -23,6 +23,9 @@ internal sealed class RouteWalker(GameWorld world)
 
     private Anchor[]? doorways;
 
+    /// <summary>Where else to stand, around an object, when it cannot be reached from the first spot.</summary>
+    private static readonly Vector3[] Approaches = [new(0.8f, 0f, 0f), new(0f, 0f, 0.8f), new(-0.8f, 0f, 0f), new(0f, 0f, -0.8f)];
+
     /// <summary>How far in front of a drawer the child stands to pull it out.</summary>
     private const float DrawerStandDistance = 0.85f;
 
@@ -118,25 +121,14 @@ internal sealed class RouteWalker(GameWorld world)
                 return false;
             world.RunFor(drawer.actionTime + 0.2f);
         }
-        for (int attempt = 0; attempt < 4; attempt++)
+        for (int attempt = 0; attempt <= Approaches.Length; attempt++)
         {
-            var aim = item.col?.bounds.center ?? item.transform.position;
-            Face(aim);
-            Until(() => Child.hasTouchableInFront && Child.current != null, 1f);
-            var offered = Child.current;
-            if (offered == item)
-            {
-                item.Touched(true, false, null);
-                world.RunFor(0.2f);
-                return PlayersManager.instance!.HasObject(item.id) || Fail($"{item.name} did not reach the hand");
-            }
-            if (offered is OpenCloseBehaviour { state: openState.CLOSED } container && Child.hasTouchableInFront)
-            {
-                container.Touched(true, false, null);
-                world.RunFor(1f);
-                continue;
-            }
-            WalkTo(item.transform.position, 0.5f, 10f);
+            if (TryTake(item))
+                return true;
+            if (!Child.standup)
+                Crouch();
+            if (attempt < Approaches.Length)
+                WalkTo(item.transform.position + Approaches[attempt], 0.25f, 10f);
         }
         return Fail($"{item.name} at {item.transform.position} was never offered; the ray offers {(Child.hasTouchableInFront ? Child.current?.name : "nothing")} from {Feet}");
     }
@@ -174,6 +166,38 @@ internal sealed class RouteWalker(GameWorld world)
             }
         }
         return true;
+    }
+
+    /// <summary>
+    /// One try at taking <paramref name="item"/> from where the child stands: looking at it standing, then crouched;
+    /// a closed drawer or box in the way is opened first.
+    /// </summary>
+    private bool TryTake(TakeableObject item)
+    {
+        for (int look = 0; look < 3; look++)
+        {
+            Face(item.col?.bounds.center ?? item.transform.position);
+            Until(() => Child.hasTouchableInFront && Child.current != null, 1f);
+            var offered = Child.hasTouchableInFront ? Child.current : null;
+            if (offered == item)
+            {
+                item.Touched(true, false, null);
+                world.RunFor(0.2f);
+                if (!Child.standup)
+                    Crouch();
+                return PlayersManager.instance!.HasObject(item.id);
+            }
+            if (offered is OpenCloseBehaviour { state: openState.CLOSED } container)
+            {
+                container.Touched(true, false, null);
+                world.RunFor(1f);
+            }
+            else if (Child.standup)
+            {
+                Crouch();
+            }
+        }
+        return false;
     }
 
     /// <summary>The closed drawer the item lies in, if any.</summary>
