@@ -39,10 +39,11 @@ public sealed partial class GameUIController
         }
         Show(pauseButton, true);
         SetActive(centerPoint.gameObject, true);
-        Show(standupButton, body is PlayerController);
+        bool tucked = body.isHidden && body.currentHide is FastHide;
+        Show(standupButton, body is PlayerController && !tucked);
         UpdateStandupSprite();
-        ShowTouchControls(touchLayout);
-        Show(releaseButton, body.hasObjectOnHand);
+        ShowTouchControls(touchLayout && !tucked);
+        Show(releaseButton, body.hasObjectOnHand && !body.isHidden);
 
         int held = body.hasObjectOnHand && body.objectOnHand != null ? body.objectOnHand.id : 0;
         Show(shootButton, held == GumGunId);

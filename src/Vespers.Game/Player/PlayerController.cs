@@ -45,6 +45,8 @@ public sealed partial class PlayerController : MyController
         StopFootSteps();
         dead = false;
         isHidden = false;
+        if (currentHide != null)
+            currentHide.isHiddenHere = false;
         currentHide = null;
         GameUIController.instance?.HideFastHiddingUI();
         CloseStartRoomDoor();

@@ -1,6 +1,7 @@
 using Vespers.Engine.UI;
 using Vespers.Engine.Storage;
 using Vespers.Game.Core;
+using Vespers.Game.Player;
 using Vespers.Game.Services;
 
 namespace Vespers.Tests.Hud;
@@ -18,6 +19,8 @@ public sealed class ControlsVisibilityTests
         CarryingBoots,
         CarryingExtinguisher,
         CarryingKey,
+        CarryingKeyInLocker,
+        CarryingKeyUnderBed,
         Blocked,
         Paused,
     }
@@ -32,6 +35,8 @@ public sealed class ControlsVisibilityTests
         { State.CarryingBoots, ["PauseButton", "StandUpButton", "ReleaseButton", "BootsButton"] },
         { State.CarryingExtinguisher, ["PauseButton", "StandUpButton", "ReleaseButton", "ExtinguisherButton"] },
         { State.CarryingKey, ["PauseButton", "StandUpButton", "ReleaseButton"] },
+        { State.CarryingKeyInLocker, ["PauseButton", "StandUpButton"] },
+        { State.CarryingKeyUnderBed, ["PauseButton"] },
         { State.Blocked, [] },
         { State.Paused, [] },
     };
@@ -122,6 +127,15 @@ public sealed class ControlsVisibilityTests
                 break;
             case State.CarryingKey:
                 scene.Carry(50);
+                break;
+            case State.CarryingKeyInLocker:
+                scene.Carry(50);
+                scene.Child.isHidden = true;
+                break;
+            case State.CarryingKeyUnderBed:
+                scene.Carry(50);
+                scene.Child.isHidden = true;
+                scene.Child.currentHide = new GameObject("UnderBed").AddComponent<FastHide>();
                 break;
             case State.Blocked:
                 scene.Offer<TouchRecorder>();
