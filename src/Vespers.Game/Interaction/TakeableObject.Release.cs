@@ -24,7 +24,12 @@ public partial class TakeableObject
     /// <summary>Speed, in m/s, under which a released body counts as lying still.</summary>
     public const float SettledSpeed = 0.1f;
 
+    /// <summary>Height under which a released object has left the school (through a gap, or thrown by a falling body).</summary>
+    public const float LostBelowY = -30f;
+
     private Coroutine? settleWatch;
+    private Vector3 restPosition;
+    private Quaternion restRotation = Quaternion.Identity;
 
     /// <summary>Throw factor for a carrier moving at <paramref name="carrierSpeed"/> m/s: twice the speed, kept within 0.5..8.</summary>
     public static float ThrowFactor(float carrierSpeed) => Math.Clamp(2f * carrierSpeed, MinThrowFactor, MaxThrowFactor);
@@ -92,12 +97,34 @@ public partial class TakeableObject
         settleWatch = null;
     }
 
+    /// <summary>
+    /// Waits for the released object to lie still, then shows its glint. An object that drops out of the school
+    /// goes back to where it last lay, so no item a way out needs is ever lost.
+    /// </summary>
     private IEnumerator SettleWatch()
     {
         yield return null;
         while (rb != null && rb.velocity.Length() > SettledSpeed)
+        {
+            if (transform.position.Y < LostBelowY)
+                PutBack();
             yield return null;
+        }
         settleWatch = null;
+        RememberRestingPlace();
         shineEffect?.SetActive(true);
+    }
+
+    private void RememberRestingPlace()
+    {
+        restPosition = transform.position;
+        restRotation = transform.rotation;
+    }
+
+    private void PutBack()
+    {
+        rb!.velocity = Vector3.Zero;
+        rb.angularVelocity = Vector3.Zero;
+        transform.SetPositionAndRotation(restPosition, restRotation);
     }
 }

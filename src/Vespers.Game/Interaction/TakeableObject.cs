@@ -97,6 +97,7 @@ public partial class TakeableObject : TouchableElement
         if (body == null)
             return;
         StopSettleWatch();
+        RememberRestingPlace();
         if (rb != null)
         {
             rb.velocity = Vector3.Zero;

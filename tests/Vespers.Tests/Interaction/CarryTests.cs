@@ -38,6 +38,22 @@ public sealed class CarryTests
     }
 
     [Fact]
+    public void An_object_that_drops_out_of_the_school_goes_back_to_where_it_was_taken()
+    {
+        using var room = new ItemRoom();
+        var start = ItemRoom.PedestalTop + new Vector3(0f, 0.06f, 0f);
+        var crate = room.Crate(start);
+        room.Take(crate);
+        room.Child.OnReleaseItem();
+
+        crate.transform.position = new Vector3(0f, TakeableObject.LostBelowY + 1f, 0f);
+        crate.rb!.velocity = new Vector3(0f, -20f, 0f);
+        room.Host.RunFor(0.5f, ItemRoom.Frame);
+
+        Assert.InRange(Vector3.Distance(start, crate.transform.position), 0f, 0.5f);
+    }
+
+    [Fact]
     public void Taking_an_object_while_carrying_another_drops_the_first()
     {
         using var room = new ItemRoom();
