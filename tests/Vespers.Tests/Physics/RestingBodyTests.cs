@@ -1,7 +1,7 @@
 namespace Vespers.Tests.PhysicsTests;
 
 /// <summary>
-/// Bodies and static colliders that stay still cost the step nothing; these check that they still answer the
+/// Bodies and static colliders that stay still should cost the step little; these check that they still answer the
 /// moment something happens to them: a kinematic shelf left alone for a while, a wall moved through its parent.
 /// </summary>
 [Collection("Host")]

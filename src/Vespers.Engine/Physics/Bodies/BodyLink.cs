@@ -16,7 +16,6 @@ internal sealed partial class BodyLink
     private Quaternion writtenRotation;
     private Vector3 writtenScale;
     private bool sleepRequested;
-    private bool resting;
 
     public readonly Rigidbody rigidbody;
     public readonly RigidBody body;
@@ -54,8 +53,7 @@ internal sealed partial class BodyLink
 
     public Vector3 Position => (Vector3)body.Position - Vector3.Transform(centerOfMass, body.Orientation);
 
-    /// <summary>Asked to sleep, or put to sleep by Jitter2; a kinematic body we set resting does not count.</summary>
-    public bool IsSleeping => sleepRequested || !body.IsActive && !resting;
+    public bool IsSleeping => sleepRequested || !body.IsActive;
 
     public void Attach(Collider c)
     {
@@ -223,23 +221,7 @@ internal sealed partial class BodyLink
         body.Velocity = linear;
         body.AngularVelocity = angular;
         if (linear != Vector3.Zero || angular != Vector3.Zero)
-        {
-            resting = false;
             body.SetActivationState(true);
-        }
-        else if (body.IsActive && !sleepRequested && body.Contacts.Count == 0 && body.Constraints.Count == 0)
-            Rest();
-    }
-
-    /// <summary>
-    /// Takes a kinematic body that stays where it is, touching and joined to nothing, out of Jitter2's active set:
-    /// its pairs with the level are then neither walked nor filtered in each step. It wakes as soon as it is
-    /// driven again; a dynamic body that comes to touch it wakes it through the contact.
-    /// </summary>
-    private void Rest()
-    {
-        resting = true;
-        body.SetActivationState(false);
     }
 
     private void Record()
