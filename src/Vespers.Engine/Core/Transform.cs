@@ -14,6 +14,12 @@ public sealed class Transform : Component
     /// <summary>Set whenever the transform or one of its parents moves; cleared by whoever watches it.</summary>
     public bool hasChanged { get; set; } = true;
 
+    /// <summary>
+    /// Told each time this transform or one of its parents moves (at least once before its world pose is read
+    /// again), so a system can follow only what moved instead of looking at every transform it keeps.
+    /// </summary>
+    internal ITransformWatcher? watcher;
+
     public Transform? parent
     {
         get => parentTransform;
@@ -256,6 +262,7 @@ public sealed class Transform : Component
     private void MarkDirty()
     {
         hasChanged = true;
+        watcher?.OnTransformChanged(this);
         if (worldDirty)
             return;
         worldDirty = true;

@@ -25,8 +25,15 @@ public abstract class Collider : Behaviour
     /// <summary>The first tree piece of this collider in its tree.</summary>
     internal int treeItem = -1;
 
+    /// <summary>The bounds this collider was last put in the moving tree with, to tell whether it needs building again.</summary>
+    internal Vector3 treeMin;
+    internal Vector3 treeMax;
+
     /// <summary>Its size or shape changed since the physics last looked.</summary>
     internal bool changed;
+
+    /// <summary>Queued to follow its transform or settings at the next sync (static colliders only).</summary>
+    internal bool stale;
 
     /// <summary>Its pose in its body's frame when the body's shapes were last built.</summary>
     internal Matrix4x4 bodyRelative;

@@ -84,6 +84,20 @@ internal sealed class CollisionRules : IBroadPhaseFilter
         return ca is null || cb is null || CanTouch(ca, cb);
     }
 
+    /// <summary>
+    /// Which pairs of proxies Jitter2 keeps as potential pairs at all: never two shapes of one body, and never two
+    /// static bodies. The level's walls, floors and fittings overlap each other by the hundred; kept, they would be
+    /// walked and filtered again in every step although they can never touch.
+    /// </summary>
+    public static bool KeepsPair(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        if (proxyA is not RigidBodyShape sa || proxyB is not RigidBodyShape sb)
+            return true;
+        var ba = sa.RigidBody;
+        var bb = sb.RigidBody;
+        return ba != bb && (ba.MotionType != MotionType.Static || bb.MotionType != MotionType.Static);
+    }
+
     public static Collider? Owner(RigidBodyShape shape) => shape switch
     {
         OwnedShape owned => owned.owner,

@@ -38,6 +38,7 @@ internal sealed partial class PhysicsWorld
         {
             case ColliderHome.Static:
                 statics.Remove(c);
+                StopWatching(c);
                 RemoveStaticBody(c);
                 staticsRebuild = true;
                 break;
@@ -70,6 +71,8 @@ internal sealed partial class PhysicsWorld
     {
         if (c.home == ColliderHome.Body)
             c.body!.shapesDirty = true;
+        else if (c.home == ColliderHome.Static)
+            MarkStale(c);
         syncedFrame = -1;
     }
 
@@ -159,11 +162,35 @@ internal sealed partial class PhysicsWorld
             return;
         }
         c.home = ColliderHome.Static;
+        Watch(c);
         c.RefreshGeometry();
         statics.Add(c);
         if (!c.isTrigger)
             CreateStaticBody(c);
         staticsRebuild = true;
+    }
+
+    /// <summary>Listens to a static collider's transform, which from now on says when it moved.</summary>
+    private void Watch(Collider c)
+    {
+        var t = c.transform;
+        if (!staticsByTransform.TryGetValue(t, out var colliders))
+            staticsByTransform[t] = colliders = [];
+        colliders.Add(c);
+        t.watcher = this;
+    }
+
+    private void StopWatching(Collider c)
+    {
+        var t = c.transform;
+        if (!staticsByTransform.TryGetValue(t, out var colliders))
+            return;
+        colliders.Remove(c);
+        if (colliders.Count > 0)
+            return;
+        staticsByTransform.Remove(t);
+        if (ReferenceEquals(t.watcher, this))
+            t.watcher = null;
     }
 
     private void CreateStaticBody(Collider c)

@@ -12,7 +12,7 @@ namespace Vespers.Engine;
 /// Each solid static also has a static Jitter2 body so that dynamic bodies collide with it, but queries never
 /// ask Jitter2: they use the trees and exact tests.
 /// </remarks>
-internal sealed partial class PhysicsWorld : IFrameSystem, IDisposable
+internal sealed partial class PhysicsWorld : IFrameSystem, ITransformWatcher, IDisposable
 {
     private static PhysicsWorld? lastWorld;
     private readonly GameHost host;
@@ -20,6 +20,8 @@ internal sealed partial class PhysicsWorld : IFrameSystem, IDisposable
     private readonly Stack<int> freeSlots = new();
     private readonly List<Collider> pending = [];
     private readonly List<Collider> resolving = [];
+    private readonly Dictionary<Transform, List<Collider>> staticsByTransform = [];
+    private readonly List<Collider> staleStatics = [];
     private int syncedFrame = -1;
     private bool disposed;
 
@@ -46,6 +48,7 @@ internal sealed partial class PhysicsWorld : IFrameSystem, IDisposable
     {
         this.host = host;
         world.BroadPhaseFilter = rules;
+        world.DynamicTree.Filter = CollisionRules.KeepsPair;
         // Four sweeps let a 5 cm ball at 200 m/s through a 10 cm wall now and then; eight stopped it every time.
         world.CcdIterations = 8;
         triggers = new TriggerEvents(this);
@@ -123,7 +126,11 @@ internal sealed partial class PhysicsWorld : IFrameSystem, IDisposable
         movingRebuild = false;
         moving.Clear();
         foreach (var c in movers)
+        {
             AddToTree(moving, c);
+            c.treeMin = c.geometry.min;
+            c.treeMax = c.geometry.max;
+        }
         moving.Build();
     }
 
