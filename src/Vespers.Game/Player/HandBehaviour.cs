@@ -49,6 +49,8 @@ public sealed class HandBehaviour : TouchableElement
         id = HandId;
         interactuable = false;
         print ??= GetComponent<MeshRenderer>()?.material;
+        if (print != null && sheet.Length > 0)
+            print.texture = sheet[0];
         SetAlpha(0f);
     }
 
