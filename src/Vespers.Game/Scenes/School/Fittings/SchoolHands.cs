@@ -10,16 +10,19 @@ namespace Vespers.Game.Scenes.School.Fittings;
 /// </summary>
 public static class SchoolHands
 {
-    private static readonly Vector3 PrintSize = new(0.24f, 0.24f, 0.004f);
+    private static readonly Vector3 PrintSize = new(0.3f, 0.3f, 0.004f);
+
+    /// <summary>The faint light of their own the prints have, so that even a dark corridor shows them.</summary>
+    private static readonly Color GhostGlow = new(0.32f, 0.03f, 0.03f);
 
     /// <summary>Where each print is: its centre on the wall face, the way the wall faces, a tilt, and the chapter it belongs to (0: every day).</summary>
     private static readonly (string name, Vector3 at, float yaw, float tilt, int chapter)[] Prints =
     [
-        ("WestCorridorEnd", new(0.1f, 1.05f, 13.2f), 90f, -8f, 0),
-        ("DormitoryWall", new(23.1f, UpperFloor.Floor + 0.85f, 25.6f), 90f, 12f, 0),
+        ("WestCorridorEnd", new(0.1f, 1.25f, 13.2f), 90f, -8f, 0),
+        ("DormitoryWall", new(23.1f, UpperFloor.Floor + 1.15f, 25.6f), 90f, 12f, 0),
         ("GalleryCorner", new(21.4f, UpperFloor.Floor + 1.2f, 49.9f), 180f, -4f, 0),
         ("StairSpine", new(67.1f, 3.75f, 18.9f), 90f, 20f, 0),
-        ("BasementHallWall", new(56.5f, Basement.Floor + 0.95f, 12.1f), 0f, -15f, 0),
+        ("BasementHallWall", new(56.5f, Basement.Floor + 1.2f, 12.1f), 0f, -15f, 0),
         ("CanteenCorner", new(46.9f, 1.1f, 36.8f), 270f, 6f, 0),
         ("BasementLowPrint", new(69.9f, Basement.Floor + 0.45f, 27.2f), 270f, 30f, 3),
     ];
@@ -40,7 +43,7 @@ public static class SchoolHands
 
     private static HandBehaviour Print(string name, Vector3 wallFace, float yaw, float tilt, int chapter, Transform parent)
     {
-        var look = new Material { name = "handprint", color = new Color(1f, 1f, 1f, 0f), texture = HandBehaviour.HandPrintFrames[0], shader = ShaderKind.Transparent };
+        var look = new Material { name = "handprint", color = new Color(1f, 1f, 1f, 0f), texture = HandBehaviour.HandPrintFrames[0], shader = ShaderKind.Transparent, emission = GhostGlow };
         var go = Prefabs.Box($"HandPrint_{name}", Vector3.Zero, PrintSize, look, parent, isStatic: false);
         go.transform.eulerAngles = new Vector3(0f, yaw, tilt);
         go.transform.position = wallFace + go.transform.forward * (PrintSize.Z * 0.5f + 0.006f);
