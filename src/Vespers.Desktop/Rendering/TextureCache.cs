@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Vespers.Desktop.Rendering.Effects;
+using Vespers.Desktop.Rendering.Textures;
 using RlColor = Raylib_cs.Color;
 
 namespace Vespers.Desktop.Rendering;
@@ -19,7 +20,7 @@ public sealed class TextureCache : IDisposable
         this.warn = warn;
         var white = Raylib.GenImageColor(4, 4, RlColor.White);
         White = Upload(white);
-        foreach (var (name, image) in ProceduralTextures.Paint().Concat(SpriteTextures.Paint()))
+        foreach (var (name, image) in ProceduralTextures.Paint().Concat(SpriteTextures.Paint()).Concat(HandPrints.Paint()))
             textures[name] = Upload(image);
     }
 

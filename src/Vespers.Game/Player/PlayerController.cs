@@ -82,6 +82,7 @@ public sealed partial class PlayerController : MyController
         SimpleSmoothMouseLook.instance?.StartCamera();
         blocked = false;
         StartFootSteps();
+        StartCheckHands();
     }
 
     public override void BackToControlling()
@@ -101,7 +102,11 @@ public sealed partial class PlayerController : MyController
         fireCOllisionAmount = 0;
     }
 
-    public override void StopRoutines() => StopFootSteps();
+    public override void StopRoutines()
+    {
+        StopFootSteps();
+        StopCheckHands();
+    }
 
     public void OnUseBoots()
     {
@@ -125,10 +130,12 @@ public sealed partial class PlayerController : MyController
             return;
         }
         fireCOllisionAmount = Math.Clamp(fireCOllisionAmount - 1, 0, 10);
+        CheckHiddenLogo();
         if (!CheckInteraction())
             return;
         if (!isHidden)
             UpdateWalking();
+        CheckTrampoline();
     }
 
     private void UpdateWalking()

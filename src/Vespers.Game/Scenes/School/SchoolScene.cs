@@ -26,6 +26,7 @@ public static class SchoolScene
         Fittings.SchoolBodies.Build();
         SchoolGuidance.Build();
         Fittings.SchoolEscapeRoute.Build();
+        SchoolHands.Build();
     }
 
     private static Transform BuildChild()
