@@ -46,6 +46,7 @@ public sealed class PlayerRig
 
         var rig = BuildCamera(eyes);
         controller.cam = rig.root;
+        controller.mainCam = rig.camera.transform;
         controller.objectPosition = rig.look.itemPosition;
         var movement = child.AddComponent<PlayerMovement>();
         movement.charController = capsule;
