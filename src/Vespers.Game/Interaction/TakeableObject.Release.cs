@@ -97,19 +97,12 @@ public partial class TakeableObject
         settleWatch = null;
     }
 
-    /// <summary>
-    /// Waits for the released object to lie still, then shows its glint. An object that drops out of the school
-    /// goes back to where it last lay, so no item a way out needs is ever lost.
-    /// </summary>
+    /// <summary>Waits for the released object to lie still, then shows its glint.</summary>
     private IEnumerator SettleWatch()
     {
         yield return null;
         while (rb != null && rb.velocity.Length() > SettledSpeed)
-        {
-            if (transform.position.Y < LostBelowY)
-                PutBack();
             yield return null;
-        }
         settleWatch = null;
         RememberRestingPlace();
         shineEffect?.SetActive(true);
@@ -119,6 +112,13 @@ public partial class TakeableObject
     {
         restPosition = transform.position;
         restRotation = transform.rotation;
+    }
+
+    /// <summary>A loose object that drops out of the school goes back to where it last lay, so no item a way out needs is ever lost.</summary>
+    protected override void FixedUpdate()
+    {
+        if (rb is { isKinematic: false } && transform.position.Y < LostBelowY)
+            PutBack();
     }
 
     private void PutBack()

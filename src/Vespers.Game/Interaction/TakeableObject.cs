@@ -96,8 +96,9 @@ public partial class TakeableObject : TouchableElement
         var body = PlayersManager.instance?.GetCurrentController();
         if (body == null)
             return;
+        if (settleWatch == null)
+            RememberRestingPlace();
         StopSettleWatch();
-        RememberRestingPlace();
         if (rb != null)
         {
             rb.velocity = Vector3.Zero;

@@ -85,13 +85,7 @@ public sealed partial class RoofHoleBehaviour : TouchableElement
             return;
         broom.GetComponent<AnimationPlayer>()?.Stop();
         broom.transform.SetParent(null, true);
-        if (broom.col != null)
-            broom.col.enabled = true;
-        if (broom.rb != null)
-        {
-            broom.rb.isKinematic = false;
-            broom.rb.collisionDetectionMode = CollisionDetectionMode.ContinuousDynamic;
-        }
+        broom.ReleaseDelayed();
         Log("the broom scene was cut short");
     }
 
