@@ -77,6 +77,31 @@ public sealed class RestingBodyTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(20)]
+    public void A_kinematic_crate_released_after_being_held_still_falls_at_once(int stillSteps)
+    {
+        Scene.Floor();
+        var crate = Scene.Body("crate", new Vector3(0f, 2f, 0f), new Vector3(0.5f));
+        crate.isKinematic = true;
+        for (int i = 0; i < stillSteps; i++)
+            host.Step(Step);
+
+        crate.isKinematic = false;
+        crate.AddForce(new Vector3(0f, -0.5f, 0f), ForceMode.VelocityChange);
+        host.Step(Step);
+        float afterOneStep = crate.transform.position.Y;
+        host.RunFor(1.5f, Step);
+
+        Assert.True(afterOneStep < 2f, $"still at {afterOneStep} one step after release");
+        Assert.Equal(0.25f, crate.transform.position.Y, 0.03f);
+    }
+
     [Fact]
     public void A_resting_kinematic_shelf_stays_awake_under_a_box_rolling_across_it()
     {

@@ -11,6 +11,8 @@ internal sealed partial class BodyLink
     public void RebuildShapes()
     {
         shapesDirty = false;
+        if (resting)
+            Wake();
         body.ClearShapes(MassInertiaUpdateMode.Preserve);
         shapes.Clear();
         var t = rigidbody.transform;

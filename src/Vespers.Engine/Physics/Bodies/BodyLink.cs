@@ -16,6 +16,11 @@ internal sealed partial class BodyLink
     private Quaternion writtenRotation;
     private Vector3 writtenScale;
     private bool sleepRequested;
+    private bool resting;
+    private int stillSteps;
+
+    /// <summary>How many steps a kinematic body must be held still before it rests.</summary>
+    private const int StepsBeforeRest = 3;
 
     public readonly Rigidbody rigidbody;
     public readonly RigidBody body;
@@ -53,7 +58,8 @@ internal sealed partial class BodyLink
 
     public Vector3 Position => (Vector3)body.Position - Vector3.Transform(centerOfMass, body.Orientation);
 
-    public bool IsSleeping => sleepRequested || !body.IsActive;
+    /// <summary>Asked to sleep, or put to sleep by Jitter2; a kinematic body resting on our behalf does not count.</summary>
+    public bool IsSleeping => sleepRequested || !body.IsActive && !resting;
 
     public void Attach(Collider c)
     {
@@ -83,7 +89,7 @@ internal sealed partial class BodyLink
             if (t.position != writtenPosition || t.rotation != writtenRotation)
                 Teleport();
         }
-        body.SetActivationState(true);
+        Wake();
     }
 
     public void ApplySettings()
@@ -116,6 +122,14 @@ internal sealed partial class BodyLink
     public void WakeUp()
     {
         sleepRequested = false;
+        Wake();
+    }
+
+    /// <summary>Brings the body into the active set at the start of the next step and restarts its count to rest.</summary>
+    public void Wake()
+    {
+        resting = false;
+        stillSteps = 0;
         body.SetActivationState(true);
     }
 
@@ -221,7 +235,32 @@ internal sealed partial class BodyLink
         body.Velocity = linear;
         body.AngularVelocity = angular;
         if (linear != Vector3.Zero || angular != Vector3.Zero)
-            body.SetActivationState(true);
+            Wake();
+        else
+            CountTowardsRest();
+    }
+
+    /// <summary>
+    /// Takes a kinematic body held still for a few steps, touching and joined to nothing, out of Jitter2's active
+    /// set: its pairs with the level are then neither walked nor filtered in each step. The island is put to sleep
+    /// at once; a sleep asked through SetActivationState(false) lands a step later and swallows a wake asked in
+    /// between, which left a released body hanging in the air. Anything that drives, releases or touches the body
+    /// wakes it before the next solve.
+    /// </summary>
+    private void CountTowardsRest()
+    {
+        if (resting && body.IsActive)
+        {
+            resting = false;
+            stillSteps = 0;
+        }
+        if (resting || sleepRequested || !body.IsActive || ++stillSteps < StepsBeforeRest)
+            return;
+        var island = body.Island;
+        if (body.Contacts.Count > 0 || body.Constraints.Count > 0 || island.Bodies.Count != 1)
+            return;
+        resting = true;
+        physics.world.ForceSleepIsland(island);
     }
 
     private void Record()
