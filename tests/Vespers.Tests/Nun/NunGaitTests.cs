@@ -32,6 +32,7 @@ public sealed class NunGaitTests
         Assert.InRange(NunClips.GaitPaces[clip], stepsCover * 0.92f, stepsCover * 1.08f);
     }
 
+    /// <summary>The hidden child stays within 10 m of her path, so she keeps her gait's own speed and does not hurry.</summary>
     [Theory]
     [InlineData(Difficulty.EASY, "walk")]
     [InlineData(Difficulty.NORMAL, "walk_fast")]
@@ -44,7 +45,7 @@ public sealed class NunGaitTests
         world.Nun.TryToSetTargetPosition(new Vector3(-15f, 0f, 15f), NunState.FOLLOWING_LAST_HEARD_POSITION);
         world.Run(1.5f);
         var anim = world.Nun.anim!;
-        Assert.True(anim.IsPlaying(clip));
+        Assert.Equal(clip, anim.states.Where(s => s.enabled).MaxBy(s => s.weight)!.name);
         float walked = 0f, stepped = 0f;
         var last = world.Nun.position;
         for (int i = 0; i < 50; i++)
