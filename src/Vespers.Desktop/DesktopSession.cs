@@ -58,7 +58,7 @@ public static class DesktopSession
         var walk = options.BenchSeconds != null && options.Sandbox == null && options.Scene == SchoolRoute.Scene
             ? new RouteWalk(input, SchoolRoute.Waypoints)
             : null;
-        if (walk != null)
+        if (walk != null || options.NunAt != null)
             Vespers.Game.Core.VariablesGlobales.tutorialEnabled = false;
         using var host = DesktopHost.Create(options, scenes, dataDirectory, seed, walk ?? (IInputSource)input, log.Sinks, log.Warning);
         using var audio = new DesktopAudio(log.Info);
@@ -79,6 +79,7 @@ public static class DesktopSession
             Timings = new FrameTimings(benchFrames),
             Walk = walk,
             Placement = options.At,
+            NunPlacement = options.NunAt,
         };
         int exitCode = loop.Run();
         if (options.BenchSeconds != null)

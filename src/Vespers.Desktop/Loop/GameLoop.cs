@@ -38,6 +38,9 @@ public sealed class GameLoop(GameHost host, WindowSync windowSync, GameWindow wi
     /// <summary>Where the child is set once the game has built it; null keeps the level's start.</summary>
     public ChildPlacement? Placement { get; init; }
 
+    /// <summary>Where the nun is set once the day's opening has played; null leaves her where the day put her.</summary>
+    public NunPlacement? NunPlacement { get; init; }
+
     /// <summary>Steers the child along the benchmark's route; null leaves the child to the player.</summary>
     public RouteWalk? Walk { get; init; }
 
@@ -54,6 +57,7 @@ public sealed class GameLoop(GameHost host, WindowSync windowSync, GameWindow wi
     {
         double gameTime = 0d;
         bool placed = Placement == null;
+        bool nunPlaced = NunPlacement == null;
         while (!window.CloseRequested && !host.QuitRequested)
         {
             float dt = MathF.Min(Raylib.GetFrameTime(), MaxDeltaTime);
@@ -67,6 +71,7 @@ public sealed class GameLoop(GameHost host, WindowSync windowSync, GameWindow wi
             if (Die is { } cause && gameTime >= DieAfter && gameTime - dt < DieAfter)
                 StageDeath(cause, DieOnDay);
             placed = placed || Placement!.TryApply();
+            nunPlaced = nunPlaced || NunPlacement!.TryApply();
 
             Raylib.BeginDrawing();
             renderer.Render(host);

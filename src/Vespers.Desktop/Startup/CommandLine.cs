@@ -37,6 +37,7 @@ public static class CommandLine
                 "--viewer" => options with { Viewer = NotEmpty(name, Value()) },
                 "--clip" => options with { ViewerClip = NotEmpty(name, Value()) },
                 "--at" => options with { At = ChildPlacement.Parse(Value()) },
+                "--nun-at" => options with { NunAt = NunPlacement.Parse(Value()) },
                 "--quality" => options with { Quality = ParseQuality(Value()) },
                 "--die" => options with { Die = ParseDeath(Value()) },
                 "--after-die" => options with { DieAfter = ParseSeconds(name, Value()) },

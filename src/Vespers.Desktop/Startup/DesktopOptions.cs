@@ -55,6 +55,9 @@ public sealed record DesktopOptions
     /// <summary>Where the child starts in the school (floor point) and which way it looks (degrees from north); null keeps the level's start.</summary>
     public ChildPlacement? At { get; init; }
 
+    /// <summary>Where the nun is set in the school once the day's opening has played; null keeps her start place.</summary>
+    public NunPlacement? NunAt { get; init; }
+
     /// <summary>Quality level 0..2 that overrides the game's; null keeps the game's.</summary>
     public int? Quality { get; init; }
 

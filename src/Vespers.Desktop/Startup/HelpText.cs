@@ -17,6 +17,8 @@ public static class HelpText
           --clip NAME              with --viewer: the clip to start with
           --at X,Y,Z[,YAW]         with --scene 4: start the child on that floor point, looking YAW degrees
                                    from north towards east (a developer's view of one place)
+          --nun-at X,Y,Z           with --scene 4: set the nun on that floor point after the day's opening
+                                   (as a returning player: no tutorial, she is awake at once)
           --quality N              0 low, 1 medium, 2 high (default: the game's setting, medium)
           --resolution-scale F     draw the 3D view at F (0.25 to 1) of the window's resolution
           --screenshot PATH        save a PNG of the window, then quit

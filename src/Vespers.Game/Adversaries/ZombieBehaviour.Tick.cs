@@ -123,9 +123,10 @@ public partial class ZombieBehaviour
             Invoke(nameof(UnStuckFollowingNoisePosition), 1f);
     }
 
+    /// <summary>Still short of the noise a second later: she counts it reached, unless she has since been sent further.</summary>
     private void UnStuckFollowingNoisePosition()
     {
-        if (state == NunState.FOLLOWING_LAST_HEARD_POSITION)
+        if (state == NunState.FOLLOWING_LAST_HEARD_POSITION && GetDistanceBetween(destination, position) < 1f)
             OnTargetReached();
     }
 

@@ -90,6 +90,21 @@ public sealed class NunHearingTests : IDisposable
         Assert.True(Nun.canMove);
     }
 
+    [Fact]
+    public void Having_nearly_reached_one_noise_she_walks_a_later_one_all_the_way()
+    {
+        world.Child.isHidden = true;
+        world.PlaceChild(Spot + new Vector3(4f, 0f, 3f), 0f);
+        var first = Spot + new Vector3(0f, 0f, 6f);
+        Nun.TryToSetTargetPosition(first, NunState.FOLLOWING_LAST_HEARD_POSITION);
+        world.RunUntil(() => Nun.IsInvoking("UnStuckFollowingNoisePosition"), 8f);
+        var second = Spot + new Vector3(-14f, 0f, 6f);
+        Nun.TryToSetTargetPosition(second, NunState.FOLLOWING_LAST_HEARD_POSITION);
+        world.Run(1.5f);
+        Assert.Equal(NunState.FOLLOWING_LAST_HEARD_POSITION, Nun.state);
+        Assert.Equal(second, Nun.destination);
+    }
+
     [Theory]
     [InlineData(0.5f, true, false)]
     [InlineData(0.5f, false, true)]

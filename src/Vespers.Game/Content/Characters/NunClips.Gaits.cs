@@ -5,6 +5,17 @@ namespace Vespers.Game.Content.Characters;
 /// <summary>The nun on her feet: the lurching walks, the run with her arms out for you, and the gum that holds or dazes her.</summary>
 internal static partial class NunClips
 {
+    /// <summary>
+    /// Metres a gait carries her per second at its authored speed: the ground a planted foot passes under her in a
+    /// step, two steps a cycle. Her gait is played at her speed over these so her feet keep to the floor.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, float> GaitPaces = new Dictionary<string, float>
+    {
+        ["walk"] = 0.85f,
+        ["walk_fast"] = 1.6f,
+        ["run"] = 2.95f,
+    };
+
     private static readonly Stride Lurch = new() { reach = 22f, push = 14f, armSwing = 7f, elbow = -16f, bob = 0.03f, sway = 0.03f };
 
     private static readonly Stride Stalk = new() { reach = 30f, push = 20f, swingKnee = 55f, armSwing = 10f, armRest = -14f, elbow = -22f, bob = 0.035f, pelvisTurn = 7f };

@@ -81,6 +81,9 @@ public static class SchoolNun
         nun.anim = model.GetComponent<AnimationPlayer>();
         model.AddComponent<NunAnimation>().nun = nun;
         model.AddComponent<ZombieAnimationController>().nun = nun;
+        var pace = model.AddComponent<NunGaitPace>();
+        pace.nun = nun;
+        pace.anim = nun.anim;
         var rig = model.GetComponent<CharacterRig>();
         var look = model.AddComponent<HeadLookDravel>();
         look.nun = nun;
