@@ -1,8 +1,6 @@
 using System.Diagnostics;
 using Vespers.Engine.Navigation;
-using Vespers.Game.Core;
 using Vespers.Game.Interaction;
-using Vespers.Game.Scenes;
 
 namespace Vespers.Bench;
 
@@ -16,14 +14,7 @@ public static class DoorsRunner
 
     public static void Run(string[] args)
     {
-        VariablesGlobales.Reset();
-        using var host = new GameHost(new HostOptions
-        {
-            Scenes = GameScenes.All,
-            ContentDirectory = Path.Combine(AppContext.BaseDirectory, "Content"),
-        });
-        host.LoadScene(GameScenes.School);
-        host.RunFor(2f, Step);
+        using var host = SchoolHost.Started(2f, Step);
         var doors = DoorsManager.instance!.doors.Where(d => d.state == openState.CLOSED).ToList();
         _ = NavService.Of(host).graph;
 

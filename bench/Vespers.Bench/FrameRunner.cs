@@ -1,6 +1,4 @@
 using System.Diagnostics;
-using Vespers.Game.Core;
-using Vespers.Game.Scenes;
 
 namespace Vespers.Bench;
 
@@ -14,14 +12,7 @@ public static class FrameRunner
     {
         const float step = 1f / 60f;
         int frames = args.Length > 0 && int.TryParse(args[0], out int n) ? n : 3600;
-        VariablesGlobales.Reset();
-        using var host = new GameHost(new HostOptions
-        {
-            Scenes = GameScenes.All,
-            ContentDirectory = Path.Combine(AppContext.BaseDirectory, "Content"),
-        });
-        host.LoadScene(GameScenes.School);
-        host.RunFor(2f, step);
+        using var host = SchoolHost.Started(2f, step);
 
         var times = new double[frames];
         int gen0 = GC.CollectionCount(0);

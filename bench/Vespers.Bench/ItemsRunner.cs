@@ -1,8 +1,6 @@
 using System.Diagnostics;
-using Vespers.Game.Core;
 using Vespers.Game.Interaction;
 using Vespers.Game.Player;
-using Vespers.Game.Scenes;
 
 namespace Vespers.Bench;
 
@@ -16,14 +14,7 @@ public static class ItemsRunner
 
     public static void Run(string[] args)
     {
-        VariablesGlobales.Reset();
-        using var host = new GameHost(new HostOptions
-        {
-            Scenes = GameScenes.All,
-            ContentDirectory = Path.Combine(AppContext.BaseDirectory, "Content"),
-        });
-        host.LoadScene(GameScenes.School);
-        host.RunFor(12f, Step);
+        using var host = SchoolHost.Started(12f, Step);
         var manager = ItemsManager.instance!;
         var child = PlayersManager.instance!.GetChild()!;
 

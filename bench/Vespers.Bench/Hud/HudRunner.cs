@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Vespers.Engine.UI;
-using Vespers.Game.Core;
 using Vespers.Game.Player;
 using Vespers.Game.Scenes;
 
@@ -16,12 +15,7 @@ public static class HudRunner
     {
         const float step = 1f / 60f;
         int frames = args.Length > 0 && int.TryParse(args[0], out int n) ? n : 3600;
-        VariablesGlobales.Reset();
-        using var host = new GameHost(new HostOptions
-        {
-            Scenes = GameScenes.All,
-            ContentDirectory = Path.Combine(AppContext.BaseDirectory, "Content"),
-        });
+        using var host = SchoolHost.Create();
         host.Screen.width = 1920;
         host.Screen.height = 1080;
         host.LoadScene(GameScenes.School);
