@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Vespers.Game.Interaction;
 using Vespers.Game.Player;
 
@@ -18,13 +17,13 @@ public static class ItemsRunner
         var manager = ItemsManager.instance!;
         var child = PlayersManager.instance!.GetChild()!;
 
-        double shuffle = Median(200, manager.ReorderItems);
+        double shuffle = Timed.MedianMilliseconds(200, manager.ReorderItems) * 1000;
         var item = manager.reorderableItems[0].item!.transform;
         var view = child.ViewTransform;
         item.SetParent(null, true);
         item.position = view.position + view.forward * 1f;
         host.Step(Step);
-        double ray = Median(2000, () => child.CheckInteraction());
+        double ray = Timed.MedianMilliseconds(2000, () => child.CheckInteraction()) * 1000;
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < 100; i++)
             child.CheckInteraction();
@@ -50,19 +49,5 @@ public static class ItemsRunner
         long before = GC.GetAllocatedBytesForCurrentThread();
         host.RunFor(2f, Step);
         return (GC.GetAllocatedBytesForCurrentThread() - before) / 120;
-    }
-
-    private static double Median(int runs, Action action)
-    {
-        action();
-        var times = new double[runs];
-        for (int i = 0; i < runs; i++)
-        {
-            long start = Stopwatch.GetTimestamp();
-            action();
-            times[i] = Stopwatch.GetElapsedTime(start).TotalMicroseconds;
-        }
-        Array.Sort(times);
-        return times[runs / 2];
     }
 }

@@ -19,7 +19,7 @@ public static class PhysicsRunner
         long start = Stopwatch.GetTimestamp();
         Vespers.Engine.Physics.Raycast(Vector3.Zero, Vector3.UnitY, 1f);
         double load = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        double build = Median(9, () => RebuildStatics(random));
+        double build = Timed.MedianMilliseconds(9, () => RebuildStatics(random));
 
         var origins = new Vector3[1000];
         var directions = new Vector3[1000];
@@ -33,7 +33,7 @@ public static class PhysicsRunner
         host.RunFor(10f, Step);
 
         WarmUp(() => CastAll(origins, directions));
-        double rays = Median(30, () => CastAll(origins, directions));
+        double rays = Timed.MedianMilliseconds(30, () => CastAll(origins, directions));
         long before = GC.GetAllocatedBytesForCurrentThread();
         CastAll(origins, directions);
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
@@ -132,19 +132,6 @@ public static class PhysicsRunner
             action();
     }
 
-    private static double Median(int runs, Action action)
-    {
-        action();
-        var times = new double[runs];
-        for (int i = 0; i < runs; i++)
-        {
-            long start = Stopwatch.GetTimestamp();
-            action();
-            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
-        Array.Sort(times);
-        return times[runs / 2];
-    }
 
     private static double Mean(int runs, Action action)
     {
