@@ -31,9 +31,9 @@ public sealed partial class SimpleSmoothMouseLook
     {
         if (!mouseLook)
             return;
-        bool playing = canLook && Time.timeScale > 0f && !IsBlocked();
-        Cursor.lockState = playing ? CursorLockMode.Locked : CursorLockMode.None;
-        if (!playing)
+        bool inControl = Time.timeScale > 0f && !IsBlocked();
+        Cursor.lockState = inControl ? CursorLockMode.Locked : CursorLockMode.None;
+        if (!inControl || !canLook)
             return;
         float scale = sensivityValue / DefaultSensitivity;
         var look = new Vector2(Input.mouseDelta.X, -Input.mouseDelta.Y) * MouseDegreesPerCount * sensivityValue;

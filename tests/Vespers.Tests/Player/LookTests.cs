@@ -115,19 +115,19 @@ public sealed class LookTests
     {
         { "playing", CursorLockMode.Locked },
         { "blocked", CursorLockMode.None },
-        { "looking away", CursorLockMode.None },
+        { "view held (hidden)", CursorLockMode.Locked },
         { "paused", CursorLockMode.None },
     };
 
     [Theory]
     [MemberData(nameof(Cursors))]
-    public void The_mouse_is_captured_only_while_the_child_is_played(string state, CursorLockMode mode)
+    public void The_mouse_stays_captured_while_the_child_is_in_play_even_with_the_view_held(string state, CursorLockMode mode)
     {
         using var scene = new PlayerFixture();
         if (state == "blocked")
             scene.Child.BlockPlayer();
-        if (state == "looking away")
-            scene.Rig.look.OnFallInHole();
+        if (state == "view held (hidden)")
+            scene.Rig.look.canLook = false;
         if (state == "paused")
             Time.timeScale = 0f;
         scene.Host.Step(PlayerFixture.Frame);
