@@ -75,10 +75,14 @@ public sealed class RouteWalk(IInputSource devices, IReadOnlyList<Vector3> route
         devices.Poll(snapshot);
         if (!walking)
             return;
-        snapshot.keys[(int)KeyCode.W] = true;
+        snapshot.keys[(int)KeyCode.W] = !DoorSwinging();
         pressingAction = !pressingAction && FacingShutDoor();
         snapshot.keys[(int)KeyCode.E] = pressingAction;
     }
+
+    /// <summary>The door the walker just opened is still swinging: it waits for the leaf to clear the way.</summary>
+    private static bool DoorSwinging()
+        => PlayersManager.instance?.GetChild() is { current: OpenCloseBehaviour { state: openState.OPENING } };
 
     /// <summary>The interaction ray offers a shut door: the walker taps the action key, as a player would, until it opens.</summary>
     private static bool FacingShutDoor()
