@@ -1,3 +1,4 @@
+using Vespers.Engine.Navigation;
 using System.Diagnostics;
 
 namespace Vespers.Bench;
@@ -13,6 +14,8 @@ public static class FrameRunner
         const float step = 1f / 60f;
         int frames = args.Length > 0 && int.TryParse(args[0], out int n) ? n : 3600;
         using var host = SchoolHost.Started(2f, step);
+        // The nun's graph is built once, on her first walk; build it here so the frames below show only steady costs.
+        _ = NavService.Of(host).graph;
 
         var times = new double[frames];
         int gen0 = GC.CollectionCount(0);

@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using Vespers.Engine.Animation;
 
 namespace Vespers.Game.Content.Characters;
@@ -7,14 +8,15 @@ internal static partial class NunClips
 {
     /// <summary>
     /// Metres a gait carries her per second at its authored speed: the ground a planted foot passes under her in a
-    /// step, two steps a cycle. Her gait is played at her speed over these so her feet keep to the floor.
+    /// step, two steps a cycle. Her gait is played at her speed over these so her feet keep to the floor. Frozen, so
+    /// walking it every frame allocates nothing.
     /// </summary>
-    public static readonly IReadOnlyDictionary<string, float> GaitPaces = new Dictionary<string, float>
+    public static readonly FrozenDictionary<string, float> GaitPaces = new Dictionary<string, float>
     {
         ["walk"] = 0.85f,
         ["walk_fast"] = 1.6f,
         ["run"] = 2.95f,
-    };
+    }.ToFrozenDictionary();
 
     private static readonly Stride Lurch = new() { reach = 22f, push = 14f, armSwing = 7f, elbow = -16f, bob = 0.03f, sway = 0.03f };
 
