@@ -1,3 +1,4 @@
+using Vespers.Engine.Navigation;
 using Vespers.Game.Interaction;
 using Vespers.Game.Player;
 
@@ -22,7 +23,12 @@ public sealed partial class NunsManager : Behaviour
 
     protected override void Awake() => instance = this;
 
-    protected override void Start() => player ??= PlayersManager.instance?.playerController;
+    /// <summary>Builds the navigation graph on the scene's first frame, behind the black day panel, so her first walk never stalls the game.</summary>
+    protected override void Start()
+    {
+        player ??= PlayersManager.instance?.playerController;
+        _ = NavService.current.graph;
+    }
 
     protected override void OnDestroy()
     {
